@@ -1,0 +1,138 @@
+namespace Pexlo.Engine;
+
+/// <summary>
+/// A timed sequence of steps owned by a component, written as an iterator that yields what to wait for:
+/// <c>null</c> or <see cref="Wait.Frame"/> for a frame, a <see cref="Wait"/>, a <see cref="Task"/>, another
+/// <see cref="Routine"/>, or a nested iterator, which runs inline.
+/// </summary>
+public sealed class Routine
+{
+    readonly Component? owner;
+    readonly Stack<IEnumerator<object?>> stack = new();
+    Func<bool>? waiting;
+
+    Routine(Component? owner) => this.owner = owner;
+
+    public bool IsRunning { get; private set; }
+
+    public static Routine Finished { get; } = new(null);
+
+    internal static Routine Start(Component owner, IEnumerator<object?> steps)
+    {
+        if (!owner.IsActiveAndEnabled) return Finished;
+        var game = owner.Game;
+        var routine = new Routine(owner) { IsRunning = true };
+        routine.stack.Push(steps);
+        (owner.routines ??= []).Add(routine);
+        routine.Step(game);
+        if (routine.IsRunning) game.Routines.Add(routine);
+        return routine;
+    }
+
+    public void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        owner?.routines?.Remove(this);
+        foreach (var steps in stack) steps.Dispose();
+        stack.Clear();
+    }
+
+    /// <summary>Runs steps until the next wait that is not yet over. False once the routine has ended.</summary>
+    internal bool Step(Game game)
+    {
+        if (!IsRunning) return false;
+        if (waiting is not null)
+        {
+            if (!waiting()) return true;
+            waiting = null;
+        }
+
+        while (stack.Count > 0)
+        {
+            var top = stack.Peek();
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"routine of {owner}");
+                Stop();
+                return false;
+            }
+            if (!IsRunning) return false;
+            if (!more)
+            {
+                stack.Pop().Dispose();
+                continue;
+            }
+
+            switch (top.Current)
+            {
+                case IEnumerator<object?> nested:
+                    stack.Push(nested);
+                    continue;
+                case Routine other:
+                    waiting = () => !other.IsRunning;
+                    break;
+                case Task task:
+                    waiting = () => task.IsCompleted;
+                    break;
+                case Wait wait:
+                    waiting = wait.Begin(game);
+                    break;
+                default:
+                    waiting = Wait.Frame.Begin(game);
+                    break;
+            }
+            return true;
+        }
+
+        Stop();
+        return false;
+    }
+}
+
+/// <summary>Everything waiting on the game thread: routines, awaited waits, and work posted by tasks.</summary>
+public sealed class RoutineRunner
+{
+    readonly List<Routine> routines = [];
+    readonly List<(Func<bool> isOver, Action resume)> awaits = [];
+
+    internal void Add(Routine routine) => routines.Add(routine);
+
+    internal void Await(Func<bool> isOver, Action resume) => awaits.Add((isOver, resume));
+
+    public int Count => routines.Count + awaits.Count;
+
+    internal void Run(Game game)
+    {
+        // Routines started during this pass wait for the next one; their first step has already run.
+        int count = routines.Count;
+        for (int i = 0; i < count; i++)
+            routines[i].Step(game);
+        routines.RemoveAll(r => !r.IsRunning);
+
+        int awaitCount = awaits.Count;
+        var due = new List<Action>();
+        for (int i = 0; i < awaitCount; i++)
+        {
+            var (isOver, resume) = awaits[i];
+            bool over;
+            try { over = isOver(); }
+            catch (Exception e) { Log.Exception(e, "awaited condition"); over = true; }
+            if (over) { due.Add(resume); awaits[i] = default; }
+        }
+        awaits.RemoveAll(a => a.resume is null);
+        foreach (var resume in due) game.RunGuarded(resume, "awaited step");
+    }
+
+    internal void Clear()
+    {
+        foreach (var r in routines.ToArray()) r.Stop();
+        routines.Clear();
+        awaits.Clear();
+    }
+}
