@@ -113,26 +113,26 @@ static class Copying
         switch (value)
         {
             case Array array:
-            {
-                var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
-                map[value] = copy;
-                for (int i = 0; i < array.Length; i++) copy.SetValue(Map(array.GetValue(i), map), i);
-                return copy;
-            }
+                {
+                    var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
+                    map[value] = copy;
+                    for (int i = 0; i < array.Length; i++) copy.SetValue(Map(array.GetValue(i), map), i);
+                    return copy;
+                }
             case IList list when type.IsGenericType:
-            {
-                var copy = (IList)Activator.CreateInstance(type)!;
-                map[value] = copy;
-                foreach (var item in list) copy.Add(Map(item, map));
-                return copy;
-            }
+                {
+                    var copy = (IList)Activator.CreateInstance(type)!;
+                    map[value] = copy;
+                    foreach (var item in list) copy.Add(Map(item, map));
+                    return copy;
+                }
             case IDictionary dict when type.IsGenericType:
-            {
-                var copy = (IDictionary)Activator.CreateInstance(type)!;
-                map[value] = copy;
-                foreach (DictionaryEntry e in dict) copy[e.Key] = Map(e.Value, map);
-                return copy;
-            }
+                {
+                    var copy = (IDictionary)Activator.CreateInstance(type)!;
+                    map[value] = copy;
+                    foreach (DictionaryEntry e in dict) copy[e.Key] = Map(e.Value, map);
+                    return copy;
+                }
         }
 
         // A plain record of settings: copied field by field, so that two copies never share one.
