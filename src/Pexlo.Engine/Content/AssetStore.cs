@@ -26,6 +26,7 @@ public sealed class AssetStore
     {
         this.game = game;
         Root = root is null ? null : Path.GetFullPath(root);
+        AssetKinds.RegisterAll(this);
     }
 
     /// <summary>The content folder, or none for a game built wholly in code.</summary>

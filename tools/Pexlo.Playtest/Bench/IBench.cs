@@ -8,3 +8,14 @@ public interface IBench
 {
     IEnumerable<Figure> Run();
 }
+
+/// <summary>
+/// Work that a benchmark runs in a child process of its own (<c>playtest bench-worker NAME ARGS</c>), to compare
+/// what two processes compute. What it prints is its answer.
+/// </summary>
+public interface IBenchWorker
+{
+    string Name { get; }
+
+    string Run(IReadOnlyList<string> args);
+}

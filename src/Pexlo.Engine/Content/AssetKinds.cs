@@ -1,0 +1,11 @@
+namespace Pexlo.Engine;
+
+/// <summary>Every kind of asset the engine reads from content: where it lives and which loader reads it.</summary>
+static class AssetKinds
+{
+    public static void RegisterAll(AssetStore store)
+    {
+        // One line a kind, e.g. store.Register<Picture>("art", ".svg", Picture.Load);
+        _ = store;
+    }
+}
