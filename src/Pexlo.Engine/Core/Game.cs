@@ -59,6 +59,9 @@ public sealed class Game : IDisposable
 
     public IPreferenceStore Store { get; }
 
+    /// <summary>What the player must be told, waiting for the interface to show it.</summary>
+    public Notices Notices => Options.Notices;
+
     public Lifecycle Lifecycle { get; }
 
     public RoutineRunner Routines { get; } = new();

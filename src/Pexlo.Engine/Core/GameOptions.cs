@@ -9,6 +9,12 @@ public sealed record GameOptions
 
     public IPreferenceStore Store { get; init; } = new MemoryPreferenceStore();
 
+    /// <summary>Where the store and the host leave what the player must be told; shared so it can exist first.</summary>
+    public Notices Notices { get; init; } = new();
+
+    /// <summary>Started for development: the game may show its developer buttons.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>The content folder; none for a game built wholly in code.</summary>
     public string? ContentRoot { get; init; }
 
