@@ -5,7 +5,6 @@ static class AssetKinds
 {
     public static void RegisterAll(AssetStore store)
     {
-        // One line a kind, e.g. store.Register<Picture>("art", ".svg", Picture.Load);
-        _ = store;
+        store.Register<Picture>("art", ".svg", Picture.Load);
     }
 }

@@ -238,6 +238,7 @@ public sealed class Game : IDisposable
         Routines.Clear();
         Audio.Dispose();
         Physics.Dispose();
+        Drawing.Dispose();
         Store.Dispose();
     }
 

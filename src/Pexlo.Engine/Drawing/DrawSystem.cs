@@ -2,8 +2,157 @@ using SkiaSharp;
 
 namespace Pexlo.Engine;
 
-/// <summary>Draws every visible thing of the loaded scenes onto one canvas.</summary>
-public sealed class DrawSystem(Game game)
+/// <summary>
+/// Draws every visible thing of the loaded scenes onto one canvas: clears it, draws the letterbox bars and the
+/// camera's background, then the renderers in order (band, then order, then place in the tree), each through its
+/// object's draw matrix.
+/// </summary>
+public sealed class DrawSystem : IDisposable
 {
-    public void Render(SKCanvas canvas) { _ = game; canvas.Clear(SKColors.Black); }
+    readonly Game game;
+    readonly List<Camera> cameras = [];
+    readonly List<DrawList> lists = [];
+    readonly DrawContext context;
+    int listsUsed;
+    int sequence;
+
+    internal DrawSystem(Game game)
+    {
+        this.game = game;
+        context = new DrawContext(this);
+    }
+
+    /// <summary>The colour of the bars either side of the view when the surface's shape differs from it.</summary>
+    public Color LetterboxColor { get; set; } = Color.FromBytes(0x12, 0x0C, 0x1C);
+
+    /// <summary>The camera the world is drawn through: the first of those enabled.</summary>
+    public Camera? MainCamera => cameras.Count > 0 ? cameras[0] : null;
+
+    /// <summary>From the world to view pixels, through the main camera or, with none, the usual view.</summary>
+    public Matrix3x2 WorldToView => MainCamera?.WorldToViewMatrix ?? Camera.WorldToView(Vector2.Zero, Camera.DefaultSize);
+
+    public int ViewVersion => game.View.Version;
+
+    /// <summary>How many renderers the last frame drew.</summary>
+    public int DrawnCount { get; private set; }
+
+    internal void AddCamera(Camera camera)
+    {
+        if (!cameras.Contains(camera)) cameras.Add(camera);
+    }
+
+    internal void RemoveCamera(Camera camera) => cameras.Remove(camera);
+
+    /// <summary>Draws the current frame onto a canvas the size of the surface.</summary>
+    public void Render(SKCanvas canvas)
+    {
+        var view = game.View;
+        var surface = canvas.DeviceClipBounds;
+        view.Resize(surface.Width, surface.Height);
+
+        canvas.ResetMatrix();
+        canvas.Clear(LetterboxColor.ToSkia());
+        int saved = canvas.Save();
+        var viewRect = SKRect.Create(view.Offset.X, view.Offset.Y, View.Width * view.Scale, View.Height * view.Scale);
+        canvas.ClipRect(viewRect);
+        using (var background = new SKPaint { Color = (MainCamera?.Background ?? Color.Black).ToSkia() })
+            canvas.DrawRect(viewRect, background);
+
+        var root = Gather();
+        var viewToDevice = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Offset);
+        DrawnCount = 0;
+        Draw(canvas, root, WorldToView, viewToDevice);
+        canvas.RestoreToCount(saved);
+        canvas.ResetMatrix();
+    }
+
+    DrawList Gather()
+    {
+        listsUsed = 0;
+        sequence = 0;
+        var root = Rent();
+        foreach (var scene in game.Scenes)
+            foreach (var obj in scene.Roots)
+                Gather(obj, root);
+        return root;
+    }
+
+    void Gather(SceneObject obj, DrawList list)
+    {
+        if (!obj.ActiveSelf || !obj.IsAlive) return;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IRenderGroup group and Component { IsActiveAndEnabled: true })
+            {
+                var inner = Rent();
+                list.Items.Add(new DrawItem(group.SortLayer, group.Order, sequence++, null, group, obj, inner));
+                list = inner;
+                break;
+            }
+        }
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Renderer { IsActiveAndEnabled: true } renderer)
+                list.Items.Add(new DrawItem(renderer.SortLayer, renderer.Order, sequence++, renderer, null, obj, null));
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Gather(children[i], list);
+    }
+
+    void Draw(SKCanvas canvas, DrawList list, Matrix3x2 spaceToView, Matrix3x2 viewToDevice)
+    {
+        list.Sort();
+        var spaceToDevice = spaceToView * viewToDevice;
+        foreach (var item in list.Items)
+        {
+            var toSpace = item.Object.DrawMatrix;
+            float opacity = item.Object.WorldOpacity;
+            if (item.Group is { } group)
+            {
+                context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
+                int saved = canvas.Save();
+                Guard(() => group.BeginGroup(context), group);
+                Draw(canvas, item.Inner!, group.SpaceToView(spaceToView), viewToDevice);
+                context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
+                Guard(() => group.EndGroup(context), group);
+                canvas.RestoreToCount(saved);
+                continue;
+            }
+
+            var renderer = item.Renderer!;
+            var toView = renderer.DrawsInSpace ? spaceToView : toSpace * spaceToView;
+            var bounds = renderer.LocalBounds.Transformed(toView);
+            renderer.ViewBounds = bounds;
+            if (opacity <= 0 || !bounds.Overlaps(new Rect(0, 0, View.Width, View.Height))) continue;
+
+            context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
+            if (renderer.DrawsInSpace) context.UseSpace();
+            int count = canvas.Save();
+            try
+            {
+                renderer.Draw(context);
+                DrawnCount++;
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{renderer}: draw");
+            }
+            canvas.RestoreToCount(count);
+        }
+    }
+
+    static void Guard(Action step, IRenderGroup group)
+    {
+        try { step(); }
+        catch (Exception e) { Log.Exception(e, $"{group}: draw group"); }
+    }
+
+    public void Dispose() => context.Dispose();
+
+    DrawList Rent()
+    {
+        if (listsUsed == lists.Count) lists.Add(new DrawList());
+        var list = lists[listsUsed++];
+        list.Items.Clear();
+        return list;
+    }
 }

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Pexlo.Engine;
+
+public sealed partial class Picture
+{
+    /// <summary>No raster is made larger than this on a side; a larger draw is upscaled instead.</summary>
+    public const int MaxRasterSide = 4096;
+
+    // Densities are raster pixels per pixel of art, kept to steps of a quarter octave, so that a picture growing
+    // through a tween is made again a handful of times rather than every frame.
+    const float Steps = 4;
+
+    SKImage? raster;
+    int rasterVersion = -1;
+
+    /// <summary>The density of the kept raster, in raster pixels per pixel of art; zero when none is kept.</summary>
+    public float RasterDensity { get; private set; }
+
+    /// <summary>How many rasters have been made, for the tools that watch the cost of drawing.</summary>
+    public int RasterCount { get; private set; }
+
+    /// <summary>Parses and rasterises now at <paramref name="density"/> (device pixels per view pixel), for a loading bar.</summary>
+    public void Warm(float density, int viewVersion) => RasterAt(density, viewVersion);
+
+    /// <summary>
+    /// A raster fit to be drawn at <paramref name="density"/>: the kept one while the view is the same and it is
+    /// neither too coarse nor more than four times too fine; otherwise a new one.
+    /// </summary>
+    public SKImage RasterAt(float density, int viewVersion)
+    {
+        density = Math.Clamp(density, 1f / 64, MaxRasterSide / MathF.Max(Size.X, Size.Y));
+        if (raster is not null && viewVersion == rasterVersion && density <= RasterDensity * 1.001f && density * 4 >= RasterDensity)
+            return raster;
+
+        float kept = Math.Min(Step(density), MaxRasterSide / MathF.Max(Size.X, Size.Y));
+        var made = Rasterise(kept);
+        DropRaster();
+        raster = made;
+        RasterDensity = kept;
+        rasterVersion = viewVersion;
+        RasterCount++;
+        return made;
+    }
+
+    static float Step(float density) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(density) * Steps - 1e-3f) / Steps);
+
+    SKImage Rasterise(float density)
+    {
+        int width = Math.Max(1, (int)MathF.Ceiling(Size.X * density));
+        int height = Math.Max(1, (int)MathF.Ceiling(Size.Y * density));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"No raster of {width} x {height} could be made for {shown}.");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Vector);
+        return surface.Snapshot();
+    }
+
+    void DropRaster()
+    {
+        raster?.Dispose();
+        raster = null;
+        RasterDensity = 0;
+    }
+}

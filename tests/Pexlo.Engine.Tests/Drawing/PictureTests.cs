@@ -1,0 +1,77 @@
+namespace Pexlo.Engine.Tests;
+
+public sealed class PictureTests
+{
+    const string Open = """<svg xmlns="http://www.w3.org/2000/svg" """;
+
+    [Theory]
+    [InlineData("""width="50" height="20">""", 50f, 20f, 0f, 0f)]
+    [InlineData("""viewBox="-26 -26 52 40">""", 52f, 40f, 0f, 0f)]
+    [InlineData("""width="320px" height="336" data-border="96 100 96 112">""", 320f, 336f, 96f, 112f)]
+    [InlineData("""width="60" height="60" data-border="20">""", 60f, 60f, 20f, 20f)]
+    public void ThePictureKnowsItsSizeAndBorders(string root, float width, float height, float left, float bottom)
+    {
+        var picture = Picture.FromSvg(Open + root + "</svg>");
+
+        Assert.Equal(new Vector2(width, height), picture.Size);
+        Assert.Equal(left, picture.Border.Left);
+        Assert.Equal(bottom, picture.Border.Bottom);
+    }
+
+    [Theory]
+    [InlineData(Open + "></svg>", 1, "width and a height")]
+    [InlineData("<?xml version=\"1.0\"?>\n" + Open + "width=\"wide\" height=\"2\"></svg>", 2, "not a length")]
+    [InlineData(Open + "width=\"10\" height=\"10\" data-border=\"1 2\"></svg>", 1, "one width or four")]
+    [InlineData(Open + "width=\"10\" height=\"10\" data-border=\"6 0 6 0\"></svg>", 1, "wider than the picture")]
+    [InlineData(Open + "width=\"10\" height=\"10\" data-border=\"-1\"></svg>", 1, "zero or more")]
+    [InlineData("<rect width=\"10\" height=\"10\"/>", 1, "<svg> root")]
+    [InlineData(Open + "width=\"10\" height=\"10\">\n<g></svg>", 2, "")]
+    public void AMistakenPictureSaysWhereAndWhat(string svg, int line, string expected)
+    {
+        var problem = Assert.Throws<ContentException>(() => Picture.FromSvg(svg, "art/bad.svg"));
+
+        Assert.Equal("art/bad.svg", problem.File);
+        Assert.Equal(line, problem.Line);
+        Assert.Contains(expected, problem.Problem, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheRasterIsKeptUntilTheViewOrTheDensityChangesMuch()
+    {
+        using var test = new TestGame();
+        var picture = DrawFixture.Box(100, 100);
+        var sprite = test.Scene.AddSprite(picture, Vector2.Zero);
+
+        DrawFixture.Shoot(test.Game).Dispose();
+        DrawFixture.Shoot(test.Game).Dispose();
+        Assert.Equal(1, picture.RasterCount);
+
+        // A little smaller is drawn from the kept raster; much larger or much smaller is made again.
+        sprite.Object.LocalScale = new Vector2(0.8f);
+        DrawFixture.Shoot(test.Game).Dispose();
+        Assert.Equal(1, picture.RasterCount);
+        sprite.Object.LocalScale = new Vector2(3);
+        DrawFixture.Shoot(test.Game).Dispose();
+        Assert.Equal(2, picture.RasterCount);
+        sprite.Object.LocalScale = new Vector2(0.5f);
+        DrawFixture.Shoot(test.Game).Dispose();
+        Assert.Equal(3, picture.RasterCount);
+
+        // A resize makes it again, at the new surface's density.
+        DrawFixture.Shoot(test.Game, 216, 384).Dispose();
+        Assert.Equal(4, picture.RasterCount);
+        Assert.InRange(picture.RasterDensity, 0.1f, 0.13f);
+    }
+
+    [Fact]
+    public void PicturesFromContentAreFoundByName()
+    {
+        using var test = new TestGame(new GameOptions { ContentRoot = DrawFixture.ContentRoot });
+
+        var panel = test.Game.Assets.Get<Picture>("kit/panel");
+
+        Assert.Equal(new Vector2(320, 336), panel.Size);
+        Assert.Equal(new Edges(96, 100, 96, 112), panel.Border);
+        Assert.Same(panel, test.Game.Assets.Get<Picture>("kit/panel"));
+    }
+}
