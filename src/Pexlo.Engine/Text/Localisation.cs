@@ -1,9 +1,151 @@
 namespace Pexlo.Engine;
 
-/// <summary>Terms in every language, the current language, and text with parameters filled in.</summary>
-public sealed class Localisation(Game game)
+/// <summary>
+/// Terms in every language the game offers, the language shown now, and text with its parameters filled in.
+/// A term missing from the current language falls back to English; one missing from English too shows its key, so
+/// that a gap is seen on screen rather than hidden.
+/// </summary>
+/// <remarks>
+/// English is read when the game starts, so that content can name its terms as assets (<c>win/claim</c>) and an
+/// unknown one is caught where it is written. Other languages are read when first shown.
+/// </remarks>
+public sealed class Localisation
 {
-    public string Language { get; set; } = "en";
+    public const string English = "en";
 
-    internal Game Game => game;
+    /// <summary>The term every language file holds: its own name, as the language list shows it.</summary>
+    public const string NameKey = "language/name";
+
+    readonly Game game;
+    readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = new(StringComparer.Ordinal);
+    readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    string[] languages;
+    string language = English;
+
+    public Localisation(Game game)
+    {
+        this.game = game;
+        languages = [.. LanguagesIn(Folder)];
+        RegisterTerms(TableOf(English));
+    }
+
+    /// <summary>The languages the game offers, English first.</summary>
+    public IReadOnlyList<string> Languages => languages;
+
+    /// <summary>The language shown now. One that is not offered is refused with a warning.</summary>
+    public string Language
+    {
+        get => language;
+        set
+        {
+            if (value == language) return;
+            if (!languages.Contains(value, StringComparer.Ordinal))
+            {
+                Log.Warning($"'{value}' is not one of the languages offered ({string.Join(", ", languages)})");
+                return;
+            }
+            language = value;
+            Version++;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Counts changes of language and of terms, so that text on screen knows when to look again.</summary>
+    public int Version { get; private set; }
+
+    public event Action? Changed;
+
+    /// <summary>Sets the languages the game offers, as the project lists them. English is always among them.</summary>
+    public void Offer(IEnumerable<string> codes)
+    {
+        languages = [English, .. codes.Where(c => c != English).Distinct(StringComparer.Ordinal)];
+        if (!languages.Contains(language, StringComparer.Ordinal)) Language = English;
+    }
+
+    /// <summary>Whether English, which every language falls back to, has the term.</summary>
+    public bool Has(string key) => TableOf(English).ContainsKey(key);
+
+    /// <summary>The term in the current language.</summary>
+    public string Get(string key)
+    {
+        if (TableOf(language).TryGetValue(key, out var text)) return text;
+        if (TableOf(English).TryGetValue(key, out text))
+        {
+            Report($"'{key}' has no {language} text yet; English is shown");
+            return text;
+        }
+        Report($"there is no term '{key}'");
+        return key;
+    }
+
+    /// <summary>The term in the current language, its <c>{NAME}</c> parameters filled in as plain text.</summary>
+    public string Get(string key, IReadOnlyDictionary<string, string>? parameters) =>
+        parameters is null ? Get(key) : TermText.Fill(Get(key), parameters);
+
+    public string this[string key] => Get(key);
+
+    /// <summary>The language's own name (<c>Español</c>), or its code when its file gives none.</summary>
+    public string NameOf(string code) => TableOf(code).TryGetValue(NameKey, out var name) ? name : code;
+
+    /// <summary>Every term of one language, for checks across languages.</summary>
+    public IReadOnlyDictionary<string, string> TermsOf(string code) => TableOf(code);
+
+    /// <summary>Adds or replaces the terms of a language, as a game built in code or a test gives them.</summary>
+    public void Add(string code, IReadOnlyDictionary<string, string> terms)
+    {
+        var merged = new Dictionary<string, string>(TableOf(code), StringComparer.Ordinal);
+        foreach (var (key, text) in terms) merged[key] = text;
+        tables[code] = merged;
+        if (!languages.Contains(code, StringComparer.Ordinal)) languages = [.. languages, code];
+        if (code == English) RegisterTerms(merged);
+        Version++;
+        Changed?.Invoke();
+    }
+
+    string? Folder => game.Assets.Root is { } root ? Path.Combine(root, "text") : null;
+
+    IReadOnlyDictionary<string, string> TableOf(string code)
+    {
+        if (tables.TryGetValue(code, out var table)) return table;
+        table = Read(code);
+        tables[code] = table;
+        return table;
+    }
+
+    Dictionary<string, string> Read(string code)
+    {
+        var path = Folder is { } folder ? Path.Combine(folder, code + ".yaml") : null;
+        if (path is null || !File.Exists(path)) return new Dictionary<string, string>();
+        try
+        {
+            return TermFile.Read(File.ReadAllText(path), Path.Combine("text", code + ".yaml"));
+        }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message);
+            return new Dictionary<string, string>();
+        }
+    }
+
+    void RegisterTerms(IReadOnlyDictionary<string, string> english)
+    {
+        foreach (var key in english.Keys)
+            if (!game.Assets.Exists<Term>(key)) game.Assets.Add(key, new Term());
+    }
+
+    void Report(string problem)
+    {
+        if (reported.Add(language + problem)) Log.Warning(problem);
+    }
+
+    static IEnumerable<string> LanguagesIn(string? folder)
+    {
+        yield return English;
+        if (folder is null || !Directory.Exists(folder)) yield break;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
+        {
+            var code = Path.GetFileNameWithoutExtension(file);
+            if (code != English) yield return code;
+        }
+    }
 }

@@ -1,0 +1,18 @@
+namespace Pexlo.Engine;
+
+/// <summary>
+/// A text that content names by its key, such as <c>win/claim</c>, and that shows in the current language. Every
+/// term of the English file is one; naming a key English lacks is a content error.
+/// </summary>
+public sealed class Term : Asset
+{
+    public string Key => AssetName;
+
+    /// <summary>The term in the running game's current language.</summary>
+    public string Text => Game.Running.Text.Get(Key);
+
+    public string Fill(IReadOnlyDictionary<string, string> parameters) => Game.Running.Text.Get(Key, parameters);
+
+    /// <summary>The term of that key, for code; a key that English lacks is a fault.</summary>
+    public static Term Of(string key) => Game.Running.Assets.Get<Term>(key);
+}
