@@ -6,5 +6,6 @@ static class AssetKinds
     public static void RegisterAll(AssetStore store)
     {
         store.Register<Picture>("art", ".svg", Picture.Load);
+        store.Register<SoundClip>("sound", ".yaml", SoundClip.Load);
     }
 }
