@@ -22,7 +22,7 @@ public sealed class DrawContext : IDisposable
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The object's opacity multiplied by its ancestors'.</summary>
-    public float Opacity { get; private set; } = 1;
+    public float Opacity { get; internal set; } = 1;
 
     /// <summary>From the object's space (y up) to device pixels.</summary>
     public Matrix3x2 ToDevice { get; private set; }

@@ -22,6 +22,9 @@ public sealed class DrawSystem : IDisposable
         context = new DrawContext(this);
     }
 
+    /// <summary>Lays out and draws text, for every component that shows some.</summary>
+    public TextPainter Text { get; } = new();
+
     /// <summary>The colour of the bars either side of the view when the surface's shape differs from it.</summary>
     public Color LetterboxColor { get; set; } = Color.FromBytes(0x12, 0x0C, 0x1C);
 
@@ -146,7 +149,11 @@ public sealed class DrawSystem : IDisposable
         catch (Exception e) { Log.Exception(e, $"{group}: draw group"); }
     }
 
-    public void Dispose() => context.Dispose();
+    public void Dispose()
+    {
+        context.Dispose();
+        Text.Dispose();
+    }
 
     DrawList Rent()
     {
