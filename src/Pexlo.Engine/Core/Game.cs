@@ -36,6 +36,7 @@ public sealed class Game : IDisposable
             Audio = new AudioMixer(this);
             Drawing = new DrawSystem(this);
             Text = new Localisation(this);
+            Ui = new UiSystem(this);
         }
     }
 
@@ -77,6 +78,9 @@ public sealed class Game : IDisposable
     public DrawSystem Drawing { get; }
 
     public Localisation Text { get; }
+
+    /// <summary>The pointer under the canvases: raycasts, and the presses, clicks and drags it delivers.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The scene that new objects join and that a scene change replaces.</summary>
     public Scene ActiveScene { get; private set; }
@@ -128,6 +132,7 @@ public sealed class Game : IDisposable
         Time.Advance(realSeconds);
         Pointer.BeginFrame();
         Lifecycle.RunStarts();
+        Ui.Update();
 
         Time.Accumulated += Time.Delta;
         while (Time.Accumulated >= GameTime.FixedStep)

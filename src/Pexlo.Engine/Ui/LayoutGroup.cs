@@ -1,0 +1,65 @@
+namespace Pexlo.Engine;
+
+/// <summary>
+/// Arranges the active children of its object, each with a rectangle, inside its padding: it sets their anchors to
+/// its top left corner and gives each its slot. It can size itself to what it holds, as a list's content does.
+/// </summary>
+public abstract class LayoutGroup : Component
+{
+    readonly List<UiRect> children = [];
+
+    [Setting] public Padding Padding { get; set; } = new();
+
+    /// <summary>Where the children sit when they leave room over.</summary>
+    [Setting] public Alignment Alignment { get; set; } = Alignment.TopLeft;
+
+    /// <summary>The group grows or shrinks along the way it lays out, to hold its children.</summary>
+    [Setting] public bool FitContent { get; set; }
+
+    /// <summary>The size the group needs for its children and its padding.</summary>
+    public Vector2 PreferredSize => Preferred(Gather());
+
+    /// <summary>Arranges the children now; the canvas does this every frame.</summary>
+    public void Arrange()
+    {
+        if (GetComponent<UiRect>() is not { } rect) return;
+        var items = Gather();
+        if (FitContent)
+        {
+            var fit = Fits;
+            var grow = Preferred(items) - rect.RectInParent.Size;
+            rect.Size += new Vector2(fit.X * grow.X, fit.Y * grow.Y);
+            rect.Place();
+        }
+        var own = rect.Rect;
+        Lay(own, Padding.Inside(own), items);
+    }
+
+    /// <summary>Which axes <see cref="FitContent"/> changes: 1 for each.</summary>
+    protected abstract Vector2 Fits { get; }
+
+    protected abstract Vector2 Preferred(List<UiRect> items);
+
+    protected abstract void Lay(Rect own, Rect inner, List<UiRect> items);
+
+    /// <summary>What a child asks for: what a fitting layout of its own needs, or else its size.</summary>
+    protected static Vector2 SizeOf(UiRect child) =>
+        child.GetComponent<LayoutGroup>() is { Enabled: true, FitContent: true } inner ? inner.PreferredSize : child.RectInParent.Size;
+
+    /// <summary>Gives a child a slot of the group's rectangle (both in the group's space).</summary>
+    protected static void Put(UiRect child, Rect own, Rect slot)
+    {
+        child.Left = child.Right = child.Top = child.Bottom = null;
+        child.Anchor = new Vector2(0, 1);
+        child.Size = slot.Size;
+        child.Position = slot.Min + slot.Size * child.Pivot - new Vector2(own.X, own.Y + own.Height);
+    }
+
+    List<UiRect> Gather()
+    {
+        children.Clear();
+        foreach (var child in Object.Children)
+            if (child.ActiveSelf && child.IsAlive && child.GetComponent<UiRect>() is { } rect) children.Add(rect);
+        return children;
+    }
+}
