@@ -63,6 +63,7 @@ sealed partial class RecipeReader
         var stream = new YamlStream();
         try { stream.Load(new StringReader(text)); }
         catch (YamlException e) { throw new ContentException(file, (int)e.Start.Line, e.Message, e); }
+        catch (InvalidOperationException e) { throw new ContentException(file, 1, $"this is not YAML that can be read: {e.Message}", e); }
         if (stream.Documents.Count == 0 || stream.Documents[0].RootNode is not YamlMappingNode root)
             throw new ContentException(file, 1, "a sound is a mapping of keys such as peak, reverb and parts");
         return root;
