@@ -7,5 +7,6 @@ static class AssetKinds
     {
         store.Register<Picture>("art", ".svg", Picture.Load);
         store.Register<SoundClip>("sound", ".yaml", SoundClip.Load);
+        store.Register<RigData>("rigs", ".yaml", RigData.Load);
     }
 }

@@ -1,0 +1,136 @@
+using YamlDotNet.RepresentationModel;
+
+namespace Pexlo.Engine;
+
+/// <summary>
+/// Reads one animation of a rig file. Keys are rows, time first, then the value, then the curve toward the next key:
+/// <c>[0.4, 12, out-quad]</c> turns a bone, <c>[0.4, 0, 6]</c> moves or scales it, <c>[0.4, "#FFFFFF00"]</c> tints a
+/// slot, <c>[0.4, eyes-shut]</c> swaps an attachment (<c>~</c> for none), <c>[0.4, [arm-back]]</c> draws those slots
+/// in front of the rest (<c>~</c> for the setup order) and <c>[0.4, step]</c> fires an event.
+/// </summary>
+sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
+{
+    readonly YamlReading yaml = rig.Yaml;
+    readonly List<Timeline> timelines = [];
+    readonly List<RigEvent> events = [];
+
+    public RigAnimation Read(YamlNode node)
+    {
+        var f = yaml.Fields(node, "duration", "bones", "slots", "order", "events");
+        if (f.TryGetValue("bones", out var bones))
+            foreach (var (_, boneKey, keyed) in yaml.Entries(bones)) ReadBone(rig.Bone(boneKey).Index, keyed);
+        if (f.TryGetValue("slots", out var slots))
+            foreach (var (_, slotKey, keyed) in yaml.Entries(slots)) ReadSlot(rig.Slot(slotKey), keyed);
+        if (f.TryGetValue("order", out var order)) ReadOrder(order);
+        if (f.TryGetValue("events", out var eventRows))
+            foreach (var (time, row) in Rows(eventRows, 2, 2)) events.Add(new RigEvent(rig.Event(row[1]), time));
+
+        float? duration = f.TryGetValue("duration", out var durationNode) ? rig.NonNegative(durationNode) : null;
+        try
+        {
+            return new RigAnimation(name, timelines, events, duration);
+        }
+        catch (ArgumentException e)
+        {
+            throw yaml.Error(nameNode, e.Message);
+        }
+    }
+
+    void ReadBone(int bone, YamlNode node)
+    {
+        var f = yaml.Fields(node, "rotate", "translate", "scale");
+        if (f.TryGetValue("rotate", out var rotate))
+        {
+            var (times, values, curves) = Curves(rotate, 1);
+            timelines.Add(new RotateTimeline(bone, times, values, curves));
+        }
+        if (f.TryGetValue("translate", out var translate))
+        {
+            var (times, values, curves) = Curves(translate, 2);
+            timelines.Add(new TranslateTimeline(bone, times, values, curves));
+        }
+        if (f.TryGetValue("scale", out var scale))
+        {
+            var (times, values, curves) = Curves(scale, 2);
+            timelines.Add(new ScaleTimeline(bone, times, values, curves));
+        }
+    }
+
+    void ReadSlot(SlotData slot, YamlNode node)
+    {
+        var f = yaml.Fields(node, "attachment", "color");
+        if (f.TryGetValue("attachment", out var attachment))
+        {
+            var rows = Rows(attachment, 2, 2);
+            var names = rows.Select(r => yaml.OptionalText(r.Items[1])).ToArray();
+            for (int i = 0; i < names.Length; i++)
+                if (names[i] is { } shown && !rig.HasAttachment(slot, shown))
+                    throw yaml.Error(rows[i].Items[1], $"no skin gives slot '{slot.Name}' an attachment '{shown}'");
+            timelines.Add(new AttachmentTimeline(slot.Index, rows.Select(r => r.Time).ToArray(), names));
+        }
+        if (f.TryGetValue("color", out var color))
+        {
+            var rows = Rows(color, 2, 3);
+            var channels = rows.SelectMany(r => Channels(yaml.Colour(r.Items[1]))).ToArray();
+            timelines.Add(new ColorTimeline(slot.Index, rows.Select(r => r.Time).ToArray(), channels, rows.Select(r => Curve(r.Items, 2)).ToArray()));
+        }
+    }
+
+    // A key names the slots to bring to the front, in order; the rest keep their setup order behind them.
+    void ReadOrder(YamlNode node)
+    {
+        var rows = Rows(node, 2, 2);
+        var orders = new int[]?[rows.Count];
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var value = rows[i].Items[1];
+            if (YamlReading.IsNone(value)) continue;
+            var front = yaml.Sequence(value).Select(n => rig.Slot(n).Index).ToList();
+            orders[i] = [.. Enumerable.Range(0, rig.Slots.Count).Where(s => !front.Contains(s)), .. front];
+        }
+        timelines.Add(new DrawOrderTimeline(rows.Select(r => r.Time).ToArray(), orders));
+    }
+
+    (float[] Times, float[] Values, KeyCurve[] Curves) Curves(YamlNode node, int width)
+    {
+        var rows = Rows(node, 1 + width, 2 + width);
+        var values = rows.SelectMany(r => r.Items.Skip(1).Take(width).Select(yaml.Number)).ToArray();
+        return (rows.Select(r => r.Time).ToArray(), values, rows.Select(r => Curve(r.Items, 1 + width)).ToArray());
+    }
+
+    KeyCurve Curve(IReadOnlyList<YamlNode> items, int at)
+    {
+        if (items.Count <= at) return KeyCurve.Linear;
+        var node = items[at];
+        if (node is YamlSequenceNode handles)
+        {
+            if (handles.Children.Count != 4) throw yaml.Error(node, "expected a curve's handles [x1, y1, x2, y2]");
+            var h = handles.Select(yaml.Number).ToArray();
+            return KeyCurve.Bezier(h[0], h[1], h[2], h[3]);
+        }
+        var curveName = yaml.Text(node);
+        return KeyCurve.Named.TryGetValue(curveName, out var curve)
+            ? curve
+            : throw yaml.Error(node, $"unknown curve '{curveName}'; expected one of {string.Join(", ", KeyCurve.Named.Keys)} or [x1, y1, x2, y2]");
+    }
+
+    static IEnumerable<float> Channels(Color c) => [c.R, c.G, c.B, c.A];
+
+    List<(float Time, IReadOnlyList<YamlNode> Items)> Rows(YamlNode node, int least, int most)
+    {
+        var rows = new List<(float, IReadOnlyList<YamlNode>)>();
+        float last = 0;
+        foreach (var row in yaml.Sequence(node))
+        {
+            var items = yaml.Sequence(row).Children;
+            if (items.Count < least || items.Count > most)
+                throw yaml.Error(row, least == most ? $"a key here has {least} values" : $"a key here has {least} to {most} values");
+            float time = rig.NonNegative(items[0]);
+            if (time < last) throw yaml.Error(row, "keys must be in order of time");
+            last = time;
+            rows.Add((time, items.ToArray()));
+        }
+        if (rows.Count == 0) throw yaml.Error(node, "a timeline needs at least one key");
+        return rows;
+    }
+}

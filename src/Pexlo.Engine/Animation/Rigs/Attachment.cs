@@ -1,0 +1,28 @@
+namespace Pexlo.Engine;
+
+/// <summary>
+/// A picture that a slot can show, placed relative to its bone. The picture's pivot sits at the bone's joint and is
+/// then moved by the offset, turned and scaled.
+/// </summary>
+public sealed class Attachment(string name, string pictureName)
+{
+    /// <summary>The name skins and animations know it by within its slot, such as <c>eyes-happy</c>.</summary>
+    public string Name { get; } = name;
+
+    /// <summary>The picture from art, such as <c>people/hero/cape</c>.</summary>
+    public string PictureName { get; } = pictureName;
+
+    public Vector2 Offset { get; init; }
+
+    public float Rotation { get; init; }
+
+    public Vector2 Scale { get; init; } = Vector2.One;
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>From the picture's space (rig pixels, y up, pivot at the origin) to its bone's space.</summary>
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Angles.ToRadians(Rotation)) * Matrix3x2.CreateTranslation(Offset);
+
+    public override string ToString() => $"{Name} ({PictureName})";
+}

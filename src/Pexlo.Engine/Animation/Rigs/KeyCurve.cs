@@ -1,0 +1,105 @@
+namespace Pexlo.Engine;
+
+/// <summary>
+/// How a key moves toward the next one: straight, held until the next key, or along a cubic curve from (0, 0) to
+/// (1, 1) through two handles, the way keyframe editors draw them. Content names the common curves.
+/// </summary>
+public readonly record struct KeyCurve
+{
+    public static readonly KeyCurve Linear = new(CurveKind.Linear, 0, 0, 1, 1);
+    public static readonly KeyCurve Stepped = new(CurveKind.Stepped, 0, 0, 1, 1);
+
+    /// <summary>The named curves content may give a key; each is a pair of handles.</summary>
+    public static readonly IReadOnlyDictionary<string, KeyCurve> Named = new Dictionary<string, KeyCurve>(StringComparer.Ordinal)
+    {
+        ["linear"] = Linear,
+        ["stepped"] = Stepped,
+        ["in-sine"] = Bezier(0.47f, 0, 0.745f, 0.715f),
+        ["out-sine"] = Bezier(0.39f, 0.575f, 0.565f, 1),
+        ["in-out-sine"] = Bezier(0.445f, 0.05f, 0.55f, 0.95f),
+        ["in-quad"] = Bezier(0.55f, 0.085f, 0.68f, 0.53f),
+        ["out-quad"] = Bezier(0.25f, 0.46f, 0.45f, 0.94f),
+        ["in-out-quad"] = Bezier(0.455f, 0.03f, 0.515f, 0.955f),
+        ["in-cubic"] = Bezier(0.55f, 0.055f, 0.675f, 0.19f),
+        ["out-cubic"] = Bezier(0.215f, 0.61f, 0.355f, 1),
+        ["in-out-cubic"] = Bezier(0.645f, 0.045f, 0.355f, 1),
+        ["in-back"] = Bezier(0.6f, -0.28f, 0.735f, 0.045f),
+        ["out-back"] = Bezier(0.175f, 0.885f, 0.32f, 1.275f),
+        ["in-out-back"] = Bezier(0.68f, -0.55f, 0.265f, 1.55f),
+    };
+
+    KeyCurve(CurveKind kind, float x1, float y1, float x2, float y2)
+    {
+        Kind = kind;
+        X1 = x1;
+        Y1 = y1;
+        X2 = x2;
+        Y2 = y2;
+    }
+
+    public CurveKind Kind { get; }
+
+    public float X1 { get; }
+
+    public float Y1 { get; }
+
+    public float X2 { get; }
+
+    public float Y2 { get; }
+
+    /// <summary>A cubic curve through handles (x1, y1) and (x2, y2); the x of each is kept within 0..1 so that time runs forward.</summary>
+    public static KeyCurve Bezier(float x1, float y1, float x2, float y2) =>
+        new(CurveKind.Bezier, Math.Clamp(x1, 0, 1), y1, Math.Clamp(x2, 0, 1), y2);
+
+    /// <summary>How far from this key's value toward the next one, at the fraction <paramref name="t"/> of the time between them.</summary>
+    public float Evaluate(float t)
+    {
+        if (Kind == CurveKind.Linear) return t;
+        if (Kind == CurveKind.Stepped) return t >= 1 ? 1 : 0;
+        if (t <= 0) return 0;
+        if (t >= 1) return 1;
+        return Cubic(Y1, Y2, SolveForX(t));
+    }
+
+    // The curve's x grows with its parameter, so bisection always finds it; a few Newton steps first make it quick.
+    float SolveForX(float x)
+    {
+        float s = x;
+        for (int i = 0; i < 6; i++)
+        {
+            float error = Cubic(X1, X2, s) - x;
+            if (MathF.Abs(error) < 1e-5f) return s;
+            float slope = CubicSlope(X1, X2, s);
+            if (MathF.Abs(slope) < 1e-4f) break;
+            s -= error / slope;
+        }
+        float low = 0, high = 1;
+        s = x;
+        for (int i = 0; i < 30 && high - low > 1e-6f; i++)
+        {
+            if (Cubic(X1, X2, s) < x) low = s;
+            else high = s;
+            s = (low + high) / 2;
+        }
+        return s;
+    }
+
+    static float Cubic(float a, float b, float s)
+    {
+        float u = 1 - s;
+        return 3 * u * u * s * a + 3 * u * s * s * b + s * s * s;
+    }
+
+    static float CubicSlope(float a, float b, float s)
+    {
+        float u = 1 - s;
+        return 3 * u * u * a + 6 * u * s * (b - a) + 3 * s * s * (1 - b);
+    }
+}
+
+public enum CurveKind
+{
+    Linear,
+    Stepped,
+    Bezier,
+}
