@@ -73,8 +73,5 @@ public sealed class RigData : Asset
 
     /// <summary>Reads a rig file, checking that every picture it names is in art.</summary>
     public static RigData Load(AssetStore.AssetFile file) =>
-        RigReader.Read(file.ReadText(), file.Shown, picture => PictureExists(file, picture));
-
-    static bool PictureExists(AssetStore.AssetFile file, string picture) =>
-        File.Exists(Path.Combine(file.ContentRoot, "art", picture + ".svg"));
+        RigReader.Read(file.ReadText(), file.Shown, file.Store.Exists<Picture>);
 }
