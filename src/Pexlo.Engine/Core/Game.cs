@@ -140,6 +140,7 @@ public sealed class Game : IDisposable
             Time.Accumulated -= GameTime.FixedStep;
             Lifecycle.RunStarts();
             Lifecycle.FixedUpdate();
+            Tweens.FixedUpdate();
             Physics.Step(GameTime.FixedStep);
         }
 
