@@ -1,0 +1,117 @@
+using System.Reflection;
+using Pexlo.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pexlo.Desktop;
+
+/// <summary>One run of the game in its window, from the data folder's lock to the last save.</summary>
+static class DesktopApp
+{
+    const string Title = "Pexlo";
+
+    /// <summary>Shown until the game has scenes of its own.</summary>
+    const string FirstScene = "fixture";
+
+    public static int Run(string dataFolder, bool developer)
+    {
+        var content = ContentFolder.Find();
+        if (content is null) return Fail("cannot find the content folder, beside the program or above it");
+
+        bool folderUsable = TryMake(dataFolder);
+        using var copy = folderUsable ? SingleCopy.TryTake(dataFolder) : null;
+        if (folderUsable && copy is null) return Fail($"another copy is already running with its data in {dataFolder}");
+
+        using var log = folderUsable ? new FileLog(dataFolder) : null;
+        if (log is not null) Log.AddGlobalSink(log);
+        var version = typeof(DesktopApp).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        Log.Info($"Pexlo {version} starting, its data in {dataFolder}.");
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Outside a Wayland session, asking Wayland first only makes it complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        SDL_SetAppMetadata(Title, version, "pexlo");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+            return Fail($"no display to open the window on ({NoDisplayReason()})");
+        Log.AddGlobalSink(new ConsoleLog());
+        try
+        {
+            return Play(content, dataFolder, developer);
+        }
+        catch (DisplayException e)
+        {
+            return Fail($"no display to open the window on ({e.Message})");
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static int Play(string content, string dataFolder, bool developer)
+    {
+        using var signals = new StopSignals();
+        var notices = new Notices();
+        using var game = new Game(new GameOptions
+        {
+            Seed = Random.Shared.Next(),
+            Store = new SqlitePreferenceStore(dataFolder, notices),
+            Notices = notices,
+            ContentRoot = content,
+            Developer = developer,
+        });
+        using var icon = WindowIcon.Render(content);
+        using var window = GameWindow.Open(Title, icon);
+        Log.Info($"The window draws with {window.Presenter}.");
+
+        game.LoadScene(FirstScene);
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !signals.Asked && !game.QuitRequested)
+        {
+            window.Pump(game);
+            if (window.IsMinimised)
+            {
+                window.Wait(game, 100);
+                pacer.Restart();
+                continue;
+            }
+            game.Frame(pacer.Next(game.TargetFrameRate));
+            game.Render(window.BeginDraw());
+            window.Present();
+        }
+
+        game.Quit();
+        Log.Info("Pexlo closed.");
+        return 0;
+    }
+
+    static string NoDisplayReason()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null) return SdlError.Last;
+        return Environment.GetEnvironmentVariable("DISPLAY") is { } display
+            ? $"the X display {display} does not answer"
+            : "neither DISPLAY nor WAYLAND_DISPLAY is set";
+    }
+
+    static bool TryMake(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The store tells the player; the game runs without a log or a lock.
+            return false;
+        }
+    }
+
+    static int Fail(string reason)
+    {
+        Log.Error($"Pexlo cannot start: {reason}.");
+        Console.Error.WriteLine($"pexlo: {reason}.");
+        return 1;
+    }
+}
