@@ -12,7 +12,7 @@ public sealed class DrawContext : IDisposable
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint paint = new() { IsAntialias = true };
-    readonly SKPaint imagePaint = new() { IsAntialias = true };
+    readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     internal DrawContext(DrawSystem system) => System = system;
@@ -74,8 +74,8 @@ public sealed class DrawContext : IDisposable
     /// </summary>
     public SKPaint ImagePaint(Color tint)
     {
+        // Not smoothed: rasters carry clear padding, so their edges are soft already (see Picture.RasterPadding).
         imagePaint.Reset();
-        imagePaint.IsAntialias = true;
         imagePaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(tint.A * Opacity * 255), 0, 255));
         if (tint.R < 1 || tint.G < 1 || tint.B < 1) imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
         return imagePaint;

@@ -47,6 +47,7 @@ public sealed partial class Particles
             colors = new SKColor[particles.Length];
         }
         var whole = SKRect.Create(image.Width, image.Height);
+        float inner = image.Width - 2 * Picture.RasterPadding;
         for (int i = 0; i < count; i++)
         {
             var p = particles[i];
@@ -54,10 +55,10 @@ public sealed partial class Particles
             float width = p.Size * (1 + (EndSize - 1) * t);
             sources[i] = whole;
             // The canvas is y down, so a turn anticlockwise in the world is a negative angle on it.
-            transforms[i] = SKRotationScaleMatrix.CreateDegrees(width / image.Width, -p.Rotation, p.Position.X, -p.Position.Y, image.Width / 2f, image.Height / 2f);
+            transforms[i] = SKRotationScaleMatrix.CreateDegrees(width / inner, -p.Rotation, p.Position.X, -p.Position.Y, image.Width / 2f, image.Height / 2f);
             colors[i] = ColorAt(p, t, context.Opacity).ToSkia();
         }
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint();
         context.Canvas.DrawAtlas(image, sources[..count], transforms[..count], colors[..count], SKBlendMode.Modulate, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 

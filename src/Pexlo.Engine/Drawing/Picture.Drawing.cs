@@ -30,7 +30,7 @@ public sealed partial class Picture
         switch (mode)
         {
             case DrawMode.Simple:
-                canvas.DrawImage(image, dest, Sampling, paint);
+                canvas.DrawImage(image, Padded(dest, image), Sampling, paint);
                 break;
             case DrawMode.Sliced:
                 DrawSliced(canvas, image, dest, style.UnitsPerPixel, paint);
@@ -44,20 +44,22 @@ public sealed partial class Picture
 
     void DrawSliced(SKCanvas canvas, SKImage image, SKRect dest, float unitsPerPixel, SKPaint paint)
     {
-        // The nine-patch draws corners at the raster's pixel size, so it is drawn in raster pixels.
-        float density = image.Width / Size.X;
+        // The nine-patch draws corners at the raster's pixel size, so it is drawn in raster pixels, padding and all.
+        const int pad = RasterPadding;
+        float density = (image.Width - 2 * pad) / Size.X;
         float unitsPerRaster = unitsPerPixel / density;
         var border = Border * density;
         var center = new SKRectI(
-            (int)MathF.Round(border.Left), (int)MathF.Round(border.Top),
-            image.Width - (int)MathF.Round(border.Right), image.Height - (int)MathF.Round(border.Bottom));
+            pad + (int)MathF.Round(border.Left), pad + (int)MathF.Round(border.Top),
+            image.Width - pad - (int)MathF.Round(border.Right), image.Height - pad - (int)MathF.Round(border.Bottom));
         canvas.Scale(unitsPerRaster);
-        var scaled = new SKRect(dest.Left / unitsPerRaster, dest.Top / unitsPerRaster, dest.Right / unitsPerRaster, dest.Bottom / unitsPerRaster);
+        var scaled = new SKRect(dest.Left / unitsPerRaster - pad, dest.Top / unitsPerRaster - pad, dest.Right / unitsPerRaster + pad, dest.Bottom / unitsPerRaster + pad);
         canvas.DrawImageNinePatch(image, center, scaled, SKFilterMode.Linear, paint);
     }
 
-    void DrawTiled(SKCanvas canvas, SKImage image, SKRect dest, float unitsPerPixel, SKPaint paint)
+    void DrawTiled(SKCanvas canvas, SKImage padded, SKRect dest, float unitsPerPixel, SKPaint paint)
     {
+        var image = Tile(padded);
         float unitsPerRaster = unitsPerPixel * Size.X / image.Width;
         var local = SKMatrix.CreateScale(unitsPerRaster, unitsPerRaster).PostConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top));
         using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, local);
