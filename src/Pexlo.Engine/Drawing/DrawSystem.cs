@@ -39,6 +39,24 @@ public sealed class DrawSystem : IDisposable
     /// <summary>How many renderers the last frame drew.</summary>
     public int DrawnCount { get; private set; }
 
+    /// <summary>Parses and rasterises a picture now, at the density it has drawn at its own size.</summary>
+    public void Warm(Picture picture) => picture.Warm(game.View.Scale, game.View.Version);
+
+    /// <summary>
+    /// A routine that loads and warms the named pictures a few a frame, so that a loading bar can move, and reports
+    /// the share done after each frame. The first picture costs the most, as it warms the SVG reader too.
+    /// </summary>
+    public IEnumerator<object?> Warming(IReadOnlyList<string> pictureNames, Action<float>? progress = null, int perFrame = 4)
+    {
+        for (int i = 0; i < pictureNames.Count; i++)
+        {
+            if (game.Assets.Find<Picture>(pictureNames[i]) is { } picture) Warm(picture);
+            if ((i + 1) % Math.Max(1, perFrame) != 0 && i + 1 < pictureNames.Count) continue;
+            progress?.Invoke((i + 1f) / pictureNames.Count);
+            yield return null;
+        }
+    }
+
     internal void AddCamera(Camera camera)
     {
         if (!cameras.Contains(camera)) cameras.Add(camera);

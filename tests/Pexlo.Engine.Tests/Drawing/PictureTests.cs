@@ -64,6 +64,24 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void WarmingAheadSparesTheFirstDrawAndReportsProgress()
+    {
+        using var test = new TestGame(new GameOptions { ContentRoot = DrawFixture.ContentRoot });
+        string[] names = ["pieces/coin", "pieces/ice", "kit/panel", "kit/disc", "icons/home"];
+        test.Game.View.Resize(108, 192);
+        var seen = new List<float>();
+
+        var steps = test.Game.Drawing.Warming(names, seen.Add, perFrame: 2);
+        while (steps.MoveNext()) { }
+        var coin = test.Game.Assets.Get<Picture>("pieces/coin");
+        test.Scene.AddSprite(coin, Vector2.Zero);
+        DrawFixture.Shoot(test.Game).Dispose();
+
+        Assert.Equal([0.4f, 0.8f, 1f], seen);
+        Assert.All(names, n => Assert.Equal(1, test.Game.Assets.Get<Picture>(n).RasterCount));
+    }
+
+    [Fact]
     public void PicturesFromContentAreFoundByName()
     {
         using var test = new TestGame(new GameOptions { ContentRoot = DrawFixture.ContentRoot });
