@@ -8,6 +8,12 @@ static class Voice
 {
     const int ControlEvery = 16;
 
+    /// <summary>
+    /// A band is two passes of a gentle band-pass: steep enough that a hiss centred on a frequency has no fizz far
+    /// above it, broad enough (about an octave) to sound like air rather than a whistle.
+    /// </summary>
+    const float BandQ = 0.9f;
+
     /// <summary>A level this far down (eighty decibels) is silence: a decaying note is not rendered past it.</summary>
     const float Silent = 1e-4f;
 
@@ -27,7 +33,7 @@ static class Voice
         float highest = (e.Frequency > 0 ? e.Frequency : Sweep.Highest(part.Pitch)) * e.Shift * vibratoRatio;
         var oscillator = new Oscillator(wave, highest, sampleRate);
 
-        Filter tone = default, band = default, muffle = default;
+        Filter tone = default, band = default, bandAgain = default, muffle = default;
         Span<Filter> formants = stackalloc Filter[3];
         float decayStep = float.IsFinite(part.Decay) ? MathF.Exp(-1 / (part.Decay * sampleRate)) : 1;
         float level = e.Level;
@@ -42,7 +48,12 @@ static class Voice
             if (part.Vibrato.Depth > 0) hz *= MathF.Pow(vibratoRatio, MathF.Sin(MathF.Tau * part.Vibrato.Rate * t));
             increment = hz / sampleRate;
             if (wave.HasTone) tone.Tune(hz * wave.Brightness(t), 0.707f, sampleRate);
-            if (part.Band.Length > 0) band.Tune(Sweep.At(part.Band, along) * e.Shift, 1.4f, sampleRate);
+            if (part.Band.Length > 0)
+            {
+                float centre = Sweep.At(part.Band, along) * e.Shift;
+                band.Tune(centre, BandQ, sampleRate);
+                bandAgain.Tune(centre, BandQ, sampleRate);
+            }
             if (part.Muffle.Length > 0) muffle.Tune(Sweep.At(part.Muffle, along) * e.Shift, 0.707f, sampleRate);
             if (part.Vowels.Length > 0)
                 for (int f = 0; f < 3; f++) formants[f].Tune(Vowels.Frequency(part.Vowels, f, along), Vowels.Q[f], sampleRate);
@@ -53,7 +64,7 @@ static class Voice
             {
                 float x = oscillator.Next(increment, ref noise);
                 if (wave.HasTone) x = tone.LowPass(x);
-                if (part.Band.Length > 0) x = band.BandPass(x);
+                if (part.Band.Length > 0) x = bandAgain.BandPass(band.BandPass(x));
                 if (part.Muffle.Length > 0) x = muffle.LowPass(x);
                 if (part.Vowels.Length > 0)
                 {
