@@ -18,7 +18,7 @@ public sealed class GridLayout : LayoutGroup
         return Block(columns, rows) + Padding.Total;
     }
 
-    protected override void Lay(Rect own, Rect inner, List<UiRect> items)
+    protected override void Lay(Rect inner, List<UiRect> items)
     {
         if (items.Count == 0) return;
         var (columns, rows) = Shape(items.Count, inner.Width);
@@ -28,7 +28,7 @@ public sealed class GridLayout : LayoutGroup
         for (int i = 0; i < items.Count; i++)
         {
             var corner = topLeft + new Vector2(i % columns * (CellSize.X + Spacing.X), -(i / columns * (CellSize.Y + Spacing.Y)));
-            Put(items[i], own, new Rect(corner.X, corner.Y - CellSize.Y, CellSize.X, CellSize.Y));
+            items[i].SetSlot(new Rect(corner.X, corner.Y - CellSize.Y, CellSize.X, CellSize.Y));
         }
     }
 

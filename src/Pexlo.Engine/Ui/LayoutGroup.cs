@@ -31,8 +31,7 @@ public abstract class LayoutGroup : Component
             rect.Size += new Vector2(fit.X * grow.X, fit.Y * grow.Y);
             rect.Place();
         }
-        var own = rect.Rect;
-        Lay(own, Padding.Inside(own), items);
+        Lay(Padding.Inside(rect.Rect), items);
     }
 
     /// <summary>Which axes <see cref="FitContent"/> changes: 1 for each.</summary>
@@ -40,20 +39,12 @@ public abstract class LayoutGroup : Component
 
     protected abstract Vector2 Preferred(List<UiRect> items);
 
-    protected abstract void Lay(Rect own, Rect inner, List<UiRect> items);
+    /// <summary>Gives each child its slot of the space inside the padding, in the group's space.</summary>
+    protected abstract void Lay(Rect inner, List<UiRect> items);
 
     /// <summary>What a child asks for: what a fitting layout of its own needs, or else its size.</summary>
     protected static Vector2 SizeOf(UiRect child) =>
         child.GetComponent<LayoutGroup>() is { Enabled: true, FitContent: true } inner ? inner.PreferredSize : child.RectInParent.Size;
-
-    /// <summary>Gives a child a slot of the group's rectangle (both in the group's space).</summary>
-    protected static void Put(UiRect child, Rect own, Rect slot)
-    {
-        child.Left = child.Right = child.Top = child.Bottom = null;
-        child.Anchor = new Vector2(0, 1);
-        child.Size = slot.Size;
-        child.Position = slot.Min + slot.Size * child.Pivot - new Vector2(own.X, own.Y + own.Height);
-    }
 
     List<UiRect> Gather()
     {

@@ -29,7 +29,7 @@ public abstract class LinearLayout : LayoutGroup
         return Make(along, across) + Padding.Total;
     }
 
-    protected override void Lay(Rect own, Rect inner, List<UiRect> items)
+    protected override void Lay(Rect inner, List<UiRect> items)
     {
         if (items.Count == 0) return;
         float gaps = Spacing * (items.Count - 1);
@@ -58,7 +58,7 @@ public abstract class LinearLayout : LayoutGroup
                 slot = new Rect(inner.X + (inner.Width - thickness) * align.X, at, thickness, length);
                 at -= Spacing;
             }
-            Put(item, own, slot);
+            item.SetSlot(slot);
         }
     }
 

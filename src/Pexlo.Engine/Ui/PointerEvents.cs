@@ -46,6 +46,9 @@ public interface IHoverable
 /// <summary>Hears a press on it move far enough to be a drag, each move, and the release.</summary>
 public interface IDraggable
 {
+    /// <summary>Whether it takes a drag that starts so; one that refuses passes it to the next draggable above.</summary>
+    bool WantsDrag(PointerEvent e) => true;
+
     void DragStarted(PointerEvent e) { }
 
     void Dragged(PointerEvent e);

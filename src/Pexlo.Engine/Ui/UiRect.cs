@@ -62,6 +62,19 @@ public sealed class UiRect : Component
         (this.left, this.right, this.top, this.bottom) = (left, right, top, bottom);
     }
 
+    /// <summary>
+    /// Puts the rectangle at a slot of its parent's rectangle (in the parent's space), anchored to the parent's top
+    /// left corner, as a layout or a list does with what it arranges.
+    /// </summary>
+    public void SetSlot(Rect slot)
+    {
+        var parent = RectOf(Object.Parent);
+        left = right = top = bottom = null;
+        anchorMin = anchorMax = new Vector2(0, 1);
+        size = slot.Size;
+        Position = slot.Min + slot.Size * pivot - new Vector2(parent.X, parent.Y + parent.Height);
+    }
+
     /// <summary>The rectangle in the object's own space, around its pivot, in canvas units.</summary>
     public Rect Rect
     {

@@ -123,6 +123,10 @@ public sealed class UiSystem
     {
         if (!IsDragging && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold)
         {
+            // A list inside a pager leaves a sideways swipe to the pager.
+            while (draggable is not null && !draggable.WantsDrag(pointer))
+                draggable = Find<IDraggable>((draggable as Component)?.Object.Parent);
+            if (draggable is null) return;
             IsDragging = true;
             // The drag takes the press over: what was pressed lets go, and no click follows.
             LetGo();
