@@ -8,5 +8,7 @@ static class AssetKinds
         store.Register<Picture>("art", ".svg", Picture.Load);
         store.Register<SoundClip>("sound", ".yaml", SoundClip.Load);
         store.Register<RigData>("rigs", ".yaml", RigData.Load);
+        store.Register<Template>("templates", ".yaml", TemplateFile.Load, "scenes", "levels");
+        store.Register<DataAsset>("catalogues", ".yaml", DataAsset.Load);
     }
 }

@@ -112,6 +112,15 @@ static class Copying
 
         switch (value)
         {
+            case Steps steps:
+                {
+                    // Bound steps call components of the copy; listeners added in code are callbacks, and stay behind.
+                    var copy = new Steps();
+                    map[value] = copy;
+                    foreach (var step in steps.Bound)
+                        copy.Bind(step with { Target = (Component)Map(step.Target, map)!, Arguments = [.. step.Arguments.Select(a => Map(a, map))] });
+                    return copy;
+                }
             case Array array:
                 {
                     var copy = Array.CreateInstance(type.GetElementType()!, array.Length);

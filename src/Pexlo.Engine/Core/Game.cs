@@ -37,6 +37,8 @@ public sealed class Game : IDisposable
             Drawing = new DrawSystem(this);
             Text = new Localisation(this);
             Ui = new UiSystem(this);
+            Project = Project.Load(Assets);
+            Assets.SceneSource = Assets.SceneFromContent;
         }
     }
 
@@ -81,6 +83,9 @@ public sealed class Game : IDisposable
 
     /// <summary>The pointer under the canvases: raycasts, and the presses, clicks and drags it delivers.</summary>
     public UiSystem Ui { get; }
+
+    /// <summary>The project's layers, collisions, gravity, languages and first scene, from <c>project.yaml</c>.</summary>
+    public Project Project { get; }
 
     /// <summary>The scene that new objects join and that a scene change replaces.</summary>
     public Scene ActiveScene { get; private set; }

@@ -31,24 +31,14 @@ public readonly record struct LayerMask(uint Bits)
     }
 }
 
-/// <summary>The project's layer names, set once when the project loads.</summary>
+/// <summary>The layer names of the running game's project (or the defaults, with no game running).</summary>
 public static class Layers
 {
-    static readonly string[] names = Enumerable.Range(0, 32).Select(i => i == 0 ? "Default" : $"Layer{i}").ToArray();
+    static Project Project => Game.Current?.Project ?? Project.Default;
 
-    public static void Define(IReadOnlyList<string> layerNames)
-    {
-        for (int i = 0; i < 32; i++) names[i] = i < layerNames.Count ? layerNames[i] : $"Layer{i}";
-    }
+    public static string NameOf(Layer layer) => Project.NameOf(layer);
 
-    public static string NameOf(Layer layer) => names[layer.Index];
-
-    public static bool TryFind(string name, out Layer layer)
-    {
-        int index = Array.IndexOf(names, name);
-        layer = new Layer(Math.Max(index, 0));
-        return index >= 0;
-    }
+    public static bool TryFind(string name, out Layer layer) => Project.TryFindLayer(name, out layer);
 
     public static Layer Named(string name) =>
         TryFind(name, out var layer) ? layer : throw new ArgumentException($"No layer is named '{name}'.", nameof(name));

@@ -1,0 +1,49 @@
+namespace Pexlo.Engine;
+
+/// <summary>Makes objects and their components from what <see cref="SpecReader"/> read, setting each value once.</summary>
+static class ObjectBuilder
+{
+    public static SceneObject Build(BuildContext context, ObjectSpec spec, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(spec.DisplayName);
+        spec.Built = obj;
+        parent?.AddChild(obj);
+
+        var objectSettings = SettingMember.Of(typeof(SceneObject));
+        foreach (var (key, written) in spec.Settings)
+            Set(context, objectSettings[key], obj, written, obj);
+
+        foreach (var component in spec.Components)
+        {
+            var made = Make(component.Type, component.Source);
+            obj.AddComponent(made);
+            var settings = SettingMember.Of(component.Type);
+            foreach (var (key, written) in component.Settings)
+                Set(context, settings[key], made, written, obj);
+            context.Track(made, component.Source, $"{component.Type.Name} on '{obj.Name}'");
+        }
+
+        foreach (var child in spec.Children) Build(context, child, obj);
+        return obj;
+    }
+
+    static void Set(BuildContext context, SettingMember member, object target, Written written, SceneObject self)
+    {
+        var place = new ReadPlace(context, written.Scope, self, member.Key);
+        ValueReader.Read(written.Value, member.Type, member.Nullability, place, value =>
+        {
+            try { member.Set(target, value); }
+            catch (ArgumentException e) { throw written.Value.Source.Error($"'{member.Key}' refuses {written.Value.Shown}: {e.Message}"); }
+        });
+    }
+
+    static Component Make(Type type, Source at)
+    {
+        try { return (Component)Activator.CreateInstance(type, nonPublic: true)!; }
+        catch (MissingMethodException) { throw at.Error($"{type.Name} cannot be made from content: it needs a constructor that takes nothing"); }
+        catch (System.Reflection.TargetInvocationException e) when (e.InnerException is not null)
+        {
+            throw at.Error($"{type.Name} failed as it was made: {e.InnerException.Message}");
+        }
+    }
+}

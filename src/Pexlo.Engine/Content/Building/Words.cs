@@ -1,0 +1,34 @@
+namespace Pexlo.Engine;
+
+/// <summary>Small readings that many parts of content share: text, flags, ids, and how an error names a setting.</summary>
+static class Words
+{
+    public static string Text(Node node, string expected) =>
+        node is Scalar { IsNone: false } scalar ? scalar.Text : throw node.Source.Error($"expected {expected}, not {node.Shown}");
+
+    public static bool Flag(Node node) => node switch
+    {
+        Scalar { Text: "true" or "True" or "TRUE" } => true,
+        Scalar { Text: "false" or "False" or "FALSE" } => false,
+        _ => throw node.Source.Error($"expected true or false, not {node.Shown}"),
+    };
+
+    /// <summary>What <c>if</c> keeps: anything but <c>false</c> and none.</summary>
+    public static bool IsTrue(Node node) => !node.IsNone && node is not Scalar { Text: "false" or "False" or "FALSE" };
+
+    public static string Id(Node node)
+    {
+        var id = Text(node, "an id");
+        if (id == "self" || id.Any(c => char.IsWhiteSpace(c) || c is '/' or '.' or '#' or '(' or ')'))
+            throw node.Source.Error($"'{id}' cannot be an id: ids are single words without / . # or brackets, and 'self' is taken");
+        return id;
+    }
+
+    public static string NoSetting(Type type, string key)
+    {
+        var keys = SettingMember.Of(type).Keys.Order(StringComparer.Ordinal).ToArray();
+        return keys.Length == 0
+            ? $"{type.Name} has no settings, so '{key}' cannot be set"
+            : $"{type.Name} has no setting '{key}' (its settings: {string.Join(", ", keys)})";
+    }
+}
