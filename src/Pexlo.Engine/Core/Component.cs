@@ -7,7 +7,7 @@ namespace Pexlo.Engine;
 /// <remarks>
 /// Order: <see cref="Create"/> and <see cref="Enable"/> run at once when the object first becomes active; every enable
 /// precedes any <see cref="Start"/>; start precedes the first update. Each frame then runs fixed update (per physics
-/// step, followed by contacts), update, routines and late update.
+/// step, followed by that step's contacts and triggers), update, routines and late update.
 /// </remarks>
 public abstract class Component
 {
@@ -69,6 +69,25 @@ public abstract class Component
     protected internal virtual void Focus(bool hasFocus) { }
 
     protected internal virtual void Quit() { }
+
+    // Contacts, delivered after each physics step to the components of the collider's object, and of its body's object
+    // when the collider sits below it.
+
+    /// <summary>Another collider began to overlap a trigger of this object, or this object's collider began to overlap a trigger.</summary>
+    protected internal virtual void TriggerEnter(Collider other) { }
+
+    /// <summary>The overlap goes on; called at every physics step.</summary>
+    protected internal virtual void TriggerStay(Collider other) { }
+
+    /// <summary>The overlap ended, or one of the two colliders was disabled or destroyed.</summary>
+    protected internal virtual void TriggerExit(Collider other) { }
+
+    protected internal virtual void CollisionEnter(Collision collision) { }
+
+    /// <summary>The two go on touching; called at every physics step.</summary>
+    protected internal virtual void CollisionStay(Collision collision) { }
+
+    protected internal virtual void CollisionExit(Collision collision) { }
 
     // Shortcuts onto the object, as components use them constantly.
 
