@@ -131,40 +131,46 @@ public sealed class DrawSystem : IDisposable
             {
                 context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
                 int saved = canvas.Save();
-                Guard(() => group.BeginGroup(context), group);
-                Draw(canvas, item.Inner!, group.SpaceToView(spaceToView), viewToDevice);
-                context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
-                Guard(() => group.EndGroup(context), group);
+                try
+                {
+                    group.BeginGroup(context);
+                    Draw(canvas, item.Inner!, group.SpaceToView(spaceToView), viewToDevice);
+                    context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
+                    group.EndGroup(context);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"{group}: draw group");
+                }
                 canvas.RestoreToCount(saved);
                 continue;
             }
 
-            var renderer = item.Renderer!;
-            var toView = renderer.DrawsInSpace ? spaceToView : toSpace * spaceToView;
-            var bounds = renderer.LocalBounds.Transformed(toView);
-            renderer.ViewBounds = bounds;
-            if (opacity <= 0 || !bounds.Overlaps(new Rect(0, 0, View.Width, View.Height))) continue;
-
-            context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
-            if (renderer.DrawsInSpace) context.UseSpace();
-            int count = canvas.Save();
-            try
-            {
-                renderer.Draw(context);
-                DrawnCount++;
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{renderer}: draw");
-            }
-            canvas.RestoreToCount(count);
+            DrawRenderer(canvas, item.Renderer!, toSpace, opacity, spaceToView, spaceToDevice);
         }
     }
 
-    static void Guard(Action step, IRenderGroup group)
+    void DrawRenderer(SKCanvas canvas, Renderer renderer, in Matrix3x2 toSpace, float opacity, in Matrix3x2 spaceToView, in Matrix3x2 spaceToDevice)
     {
-        try { step(); }
-        catch (Exception e) { Log.Exception(e, $"{group}: draw group"); }
+        int saved = canvas.Save();
+        try
+        {
+            var bounds = renderer.LocalBounds.Transformed(renderer.DrawsInSpace ? spaceToView : toSpace * spaceToView);
+            renderer.ViewBounds = bounds;
+            // What lies wholly outside the view, or is faded out, costs only its bounds.
+            if (opacity > 0 && bounds.Overlaps(new Rect(0, 0, View.Width, View.Height)))
+            {
+                context.Set(canvas, toSpace * spaceToDevice, spaceToDevice, opacity);
+                if (renderer.DrawsInSpace) context.UseSpace();
+                renderer.Draw(context);
+                DrawnCount++;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{renderer}: draw");
+        }
+        canvas.RestoreToCount(saved);
     }
 
     public void Dispose()

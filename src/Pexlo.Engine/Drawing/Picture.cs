@@ -8,7 +8,8 @@ namespace Pexlo.Engine;
 /// <summary>
 /// A picture from an SVG in <c>content/art</c>. Its size is in view pixels, so a 50-wide picture is half a unit wide
 /// in the world. It is drawn from a raster made at the density it is drawn at, kept, and made again after a resize or
-/// a large change of density. <c>data-border="l t r b"</c> on the root gives the borders a sliced draw keeps.
+/// a large change of density. On the root, <c>data-border="l t r b"</c> gives the borders a sliced draw keeps, and
+/// <c>data-pivot="x y"</c> (in the picture's own coordinates) the point that sits on its object, such as a barrel's foot.
 /// </summary>
 public sealed partial class Picture : Asset, IDisposable
 {
@@ -19,12 +20,13 @@ public sealed partial class Picture : Asset, IDisposable
     readonly string shown;
     SKPicture? vector;
 
-    Picture(string source, string shown, Vector2 size, Edges border)
+    Picture(string source, string shown, Vector2 size, Edges border, Vector2? pivot)
     {
         this.source = source;
         this.shown = shown;
         Size = size;
         Border = border;
+        Pivot = pivot;
     }
 
     /// <summary>The picture's size in view pixels.</summary>
@@ -32,6 +34,9 @@ public sealed partial class Picture : Asset, IDisposable
 
     /// <summary>The slice borders in view pixels; none when the picture has no <c>data-border</c>.</summary>
     public Edges Border { get; }
+
+    /// <summary>The point that sits on the object, from (0, 0) at the lower left to (1, 1) at the upper right; none when the picture does not say.</summary>
+    public Vector2? Pivot { get; }
 
     /// <summary>The size in world units.</summary>
     public Vector2 WorldSize => Size * WorldUnitsPerPixel;
@@ -41,8 +46,8 @@ public sealed partial class Picture : Asset, IDisposable
     /// <summary>A picture from SVG text; <paramref name="shown"/> names it in errors.</summary>
     public static Picture FromSvg(string svg, string shown = "picture")
     {
-        var (size, border) = ReadRoot(svg, shown);
-        return new Picture(svg, shown, size, border);
+        var (size, border, pivot) = ReadRoot(svg, shown);
+        return new Picture(svg, shown, size, border, pivot);
     }
 
     /// <summary>Parses the SVG now, so that the first draw does not pay for it.</summary>
@@ -63,7 +68,7 @@ public sealed partial class Picture : Asset, IDisposable
         vector = null;
     }
 
-    static (Vector2 size, Edges border) ReadRoot(string svg, string shown)
+    static (Vector2 size, Edges border, Vector2? pivot) ReadRoot(string svg, string shown)
     {
         using var reader = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         try
@@ -92,6 +97,16 @@ public sealed partial class Picture : Asset, IDisposable
         if (border.Horizontal > width || border.Vertical > height)
             throw new ContentException(shown, line, $"data-border is wider than the picture ({width} x {height})");
 
+        // The pivot is written in the picture's own coordinates, y down, and kept as a share of its size, y up.
+        var origin = viewBox.Length == 4 ? new Vector2(viewBox[0], viewBox[1]) : Vector2.Zero;
+        var extent = viewBox.Length == 4 ? new Vector2(viewBox[2], viewBox[3]) : new Vector2(width, height);
+        Vector2? pivot = Numbers(reader.GetAttribute("data-pivot"), shown, line, allowNegative: true) switch
+        {
+            [] => null,
+            [var x, var y] => new Vector2((x - origin.X) / extent.X, 1 - (y - origin.Y) / extent.Y),
+            _ => throw new ContentException(shown, line, "data-pivot takes two numbers: \"x y\""),
+        };
+
         // Reading to the end finds broken markup now, with its line, rather than at the first draw.
         try
         {
@@ -101,7 +116,7 @@ public sealed partial class Picture : Asset, IDisposable
         {
             throw new ContentException(shown, e.LineNumber, e.Message, e);
         }
-        return (new Vector2(width, height), border);
+        return (new Vector2(width, height), border, pivot);
     }
 
     static float? Length(string? text, string shown, int line)

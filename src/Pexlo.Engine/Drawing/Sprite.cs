@@ -3,13 +3,22 @@ namespace Pexlo.Engine;
 /// <summary>A picture in the world, at its own size or a size given, around a pivot.</summary>
 public sealed class Sprite : Renderer
 {
+    [Setting("pivot")] Vector2? pivot;
+
     [Setting(IsMain = true)] public Picture? Picture { get; set; }
 
     /// <summary>The size in units; zero on an axis means the picture's own size on it.</summary>
     [Setting] public Vector2 Size { get; set; }
 
-    /// <summary>The point of the picture that sits on the object, from (0, 0) at its lower left to (1, 1) at its upper right.</summary>
-    [Setting] public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    /// <summary>
+    /// The point of the picture that sits on the object, from (0, 0) at its lower left to (1, 1) at its upper right:
+    /// the picture's own pivot unless one is given, and otherwise its centre.
+    /// </summary>
+    public Vector2 Pivot
+    {
+        get => pivot ?? Picture?.Pivot ?? new Vector2(0.5f, 0.5f);
+        set => pivot = value;
+    }
 
     [Setting] public bool FlipX { get; set; }
 

@@ -19,11 +19,23 @@ public sealed class PictureTests
     }
 
     [Theory]
+    [InlineData("""width="280" height="190" viewBox="-140 -180 280 190" data-pivot="0 0">""", 0.5f, 10 / 190f)]
+    [InlineData("""width="100" height="50" data-pivot="25 50">""", 0.25f, 0f)]
+    public void ThePivotIsReadInThePicturesOwnCoordinates(string root, float x, float y)
+    {
+        var picture = Picture.FromSvg(Open + root + "</svg>");
+
+        Assert.Equal(x, picture.Pivot!.Value.X, 0.0001f);
+        Assert.Equal(y, picture.Pivot!.Value.Y, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(Open + "></svg>", 1, "width and a height")]
     [InlineData("<?xml version=\"1.0\"?>\n" + Open + "width=\"wide\" height=\"2\"></svg>", 2, "not a length")]
     [InlineData(Open + "width=\"10\" height=\"10\" data-border=\"1 2\"></svg>", 1, "one width or four")]
     [InlineData(Open + "width=\"10\" height=\"10\" data-border=\"6 0 6 0\"></svg>", 1, "wider than the picture")]
     [InlineData(Open + "width=\"10\" height=\"10\" data-border=\"-1\"></svg>", 1, "zero or more")]
+    [InlineData(Open + "width=\"10\" height=\"10\" data-pivot=\"1\"></svg>", 1, "two numbers")]
     [InlineData("<rect width=\"10\" height=\"10\"/>", 1, "<svg> root")]
     [InlineData(Open + "width=\"10\" height=\"10\">\n<g></svg>", 2, "")]
     public void AMistakenPictureSaysWhereAndWhat(string svg, int line, string expected)

@@ -23,6 +23,22 @@ public sealed class SpriteTests
         Assert.False(shot.GetPixel((int)(left / 10) + 15, (int)(top / 10) + 5).IsNear("#FF0000"));
     }
 
+    [Fact]
+    public void APictureThatNamesItsPivotStandsOnItUnlessTheSpriteSaysOtherwise()
+    {
+        using var test = new TestGame();
+        var footed = Picture.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="-100 -100 200 100" data-pivot="0 0"></svg>""");
+        var standing = test.Scene.AddSprite(footed, Vector2.Zero);
+        var centred = test.Scene.AddSprite(footed, Vector2.Zero);
+        centred.Pivot = new Vector2(0.5f, 0.5f);
+
+        DrawFixture.Shoot(test.Game).Dispose();
+
+        Assert.Equal(new Rect(440, 860, 200, 100), Rounded(standing.ViewBounds));
+        Assert.Equal(new Rect(440, 910, 200, 100), Rounded(centred.ViewBounds));
+        Assert.Equal(new Vector2(0.5f, 0.5f), centred.Object.Copy().GetComponent<Sprite>()!.Pivot);
+    }
+
     [Theory]
     [InlineData(false, 1f, "#FF0000", "#0000FF")]
     [InlineData(true, 1f, "#0000FF", "#FF0000")]
