@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pexlo.Engine;
 
 public sealed partial class AudioMixer
@@ -32,6 +34,7 @@ public sealed partial class AudioMixer
     }
 
     /// <summary>Adds one voice into the bus; false once it has ended, to be let go.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool MixVoice(SoundVoice voice, Span<float> mono, float channel)
     {
         // A tune still rendering waits, silent, at its start.

@@ -85,7 +85,7 @@ public sealed partial class AudioMixer : IDisposable
         music = null;
     }
 
-    /// <summary>Renders a clip away from the game thread, so that its first use costs nothing; a loading screen calls it.</summary>
+    /// <summary>Renders a clip away from the game thread, so that it is ready when first played; a loading screen calls it.</summary>
     public void Prepare(SoundClip clip)
     {
         if (!IsSynthesising || clip.IsRendered) return;
@@ -103,9 +103,9 @@ public sealed partial class AudioMixer : IDisposable
     {
         playing.Add(voice);
         if (!IsSynthesising) return voice;
-        // An effect is short enough to render on the spot; a tune renders aside and starts when it is ready.
-        if (voice.Clip.IsLong) Prepare(voice.Clip);
-        else voice.Clip.Render(Rate);
+        // Rendering takes from a fraction of a millisecond to a few tenths of a second for a whole tune: never on the
+        // game thread. The mixer holds the voice, silent, until its samples are ready.
+        Prepare(voice.Clip);
         starting.Enqueue(voice);
         return voice;
     }

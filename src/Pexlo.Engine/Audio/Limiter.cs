@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pexlo.Engine;
 
 /// <summary>
@@ -13,6 +15,7 @@ sealed class Limiter(int sampleRate)
     float gain = 1;
     float master = -1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples, float masterVolume)
     {
         if (master < 0) master = masterVolume;

@@ -35,9 +35,6 @@ public sealed class SoundClip : Asset
     /// <summary>Rendered already, so that mixing it costs nothing more.</summary>
     public bool IsRendered => rendered is not null;
 
-    /// <summary>Worth rendering away from the game thread: a whole tune takes longer than a frame.</summary>
-    public bool IsLong => Loops || Duration > 3;
-
     internal static SoundClip Load(AssetStore.AssetFile file) => Parse(file.ReadText(), file.Shown);
 
     /// <summary>Reads a recipe; a mistake in it is a <see cref="ContentException"/> that names <paramref name="file"/>.</summary>

@@ -133,7 +133,20 @@ public sealed class MixerTests
         test.Run(0.1f);
         Assert.False(voice.IsPlaying);
         Assert.Empty(test.Game.Audio.Playing);
-        Assert.Equal(device, clip.IsRendered);
+        if (!device) Assert.False(clip.IsRendered, "nothing is synthesised when nobody listens");
+    }
+
+    [Fact]
+    public void ARecipeRendersAsideAndIsHeardFromItsStartOnceReady()
+    {
+        using var test = Listening();
+        var clip = SoundClip.Parse("parts:\n  - { wave: pluck, pitch: [330], length: 0.3 }");
+        test.Game.Audio.Play(clip);
+        Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, 10_000));
+        var heard = Listen(test.Game.Audio, 4000);
+        int first = Array.FindIndex(heard, s => s != 0);
+        var samples = clip.Render(Rate).Samples;
+        for (int i = 0; i < 2000; i++) Assert.Equal(samples[i + 1], heard[first + i], 1e-5f);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pexlo.Engine;
 
 /// <summary>
@@ -37,6 +39,7 @@ sealed class Oscillator
         phases = rates.Select((_, i) => wave.Unison > 1 ? i / (double)wave.Unison : 0).ToArray();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(double increment, ref Noise noise)
     {
         if (wave.IsNoise) return noise.Next();
@@ -45,7 +48,7 @@ sealed class Oscillator
         {
             x += levels[i] * Wavetable.Read(cycle, phases[i]);
             double phase = phases[i] + increment * rates[i];
-            phases[i] = phase - Math.Floor(phase);
+            phases[i] = phase - (int)phase;
         }
         for (int i = 0; i < fades.Length; i++) levels[i] *= fades[i];
         if (wave.Breath > 0) x += wave.Breath * noise.Next();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pexlo.Engine;
 
 /// <summary>
@@ -17,6 +19,7 @@ static class Reverb
     const float WetLevel = 0.3f;
 
     /// <summary>Adds the room to <paramref name="samples"/>: <paramref name="amount"/> 0 is dry, 1 is a large wet room.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(float[] samples, float amount, int sampleRate)
     {
         var wet = new float[samples.Length];

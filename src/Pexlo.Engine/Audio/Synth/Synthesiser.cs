@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pexlo.Engine;
 
 /// <summary>
@@ -54,6 +56,7 @@ static class Synthesiser
     /// Adds what rings past the loop's end back onto its start, as it would sound from the second turn on; the
     /// samples either side of the seam are then those of one continuous performance.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float[] Fold(float[] mix, int length)
     {
         var body = mix[..length];
@@ -62,6 +65,7 @@ static class Synthesiser
     }
 
     /// <summary>Takes out any offset from zero, which would thump when the sound starts or stops.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void BlockDc(float[] samples, int sampleRate)
     {
         float r = 1 - MathF.Tau * 15 / sampleRate, x1 = 0, y1 = 0;

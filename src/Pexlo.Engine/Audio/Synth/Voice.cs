@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pexlo.Engine;
 
 /// <summary>
@@ -17,6 +19,8 @@ static class Voice
     /// <summary>A level this far down (eighty decibels) is silence: a decaying note is not rendered past it.</summary>
     const float Silent = 1e-4f;
 
+    // Each clip renders once, too few times for the runtime to warm this up by itself: it is compiled optimised at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Render(SoundPart part, SoundEvent e, float[] into, int sampleRate, ref Noise noise)
     {
         var wave = part.Wave;
@@ -83,9 +87,5 @@ static class Voice
     }
 
     /// <summary>A smooth rise from 0 to 1 that starts and ends flat, so that neither end of a ramp clicks.</summary>
-    static float Eased(float u)
-    {
-        float s = MathF.Sin(MathF.PI / 2 * u);
-        return s * s;
-    }
+    static float Eased(float u) => u * u * (3 - 2 * u);
 }
