@@ -36,9 +36,9 @@ public sealed class DrawOrderTests
     public void ThingsDrawByBandThenOrderThenPlaceInTheTree(string objects, string expected)
     {
         using var test = new TestGame();
-        foreach (var spec in objects.Split(' '))
+        foreach (var entry in objects.Split(' '))
         {
-            var parts = spec.Split(':');
+            var parts = entry.Split(':');
             Add(test.Scene.Add(parts[0]), Enum.Parse<SortLayer>(parts[1]), int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture));
         }
 
@@ -58,6 +58,33 @@ public sealed class DrawOrderTests
         Add(test.Scene.Add("middle"), order: 5);
 
         Assert.Equal("back body cape middle front", string.Join(' ', Draw(test)));
+    }
+
+    /// <summary>A space of view pixels, y up from the view's lower left, as a screen canvas makes.</summary>
+    sealed class PixelSpace : Component, IRenderGroup
+    {
+        public SortLayer SortLayer => SortLayer.Ui;
+
+        public int Order => 0;
+
+        public Matrix3x2 SpaceToView(in Matrix3x2 outer) => Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, View.Height);
+    }
+
+    [Fact]
+    public void AGroupCanSetTheSpaceOfWhatIsBelowIt()
+    {
+        using var test = new TestGame();
+        var canvas = test.Scene.Add("canvas");
+        canvas.AddComponent<PixelSpace>();
+        var inWorld = test.Scene.AddSprite(DrawFixture.Box(50, 50), new Vector2(1, 1));
+        var onCanvas = test.Scene.AddSprite(DrawFixture.Box(50, 50), new Vector2(100, 100));
+        onCanvas.Object.SetParent(canvas);
+        onCanvas.Size = new Vector2(50, 50);
+
+        DrawFixture.Shoot(test.Game).Dispose();
+
+        Assert.Equal(new Rect(615, 835, 50, 50), inWorld.ViewBounds);
+        Assert.Equal(new Rect(75, 1795, 50, 50), onCanvas.ViewBounds);
     }
 
     [Fact]
