@@ -10,5 +10,6 @@ static class AssetKinds
         store.Register<RigData>("rigs", ".yaml", RigData.Load);
         store.Register<Template>("templates", ".yaml", TemplateFile.Load, "scenes", "levels");
         store.Register<DataAsset>("catalogues", ".yaml", DataAsset.Load);
+        store.Register<Term>("text", Term.Extension, Term.Load);
     }
 }

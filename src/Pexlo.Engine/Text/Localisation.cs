@@ -19,18 +19,17 @@ public sealed class Localisation
     readonly Game game;
     readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = new(StringComparer.Ordinal);
     readonly HashSet<string> reported = new(StringComparer.Ordinal);
-    string[] languages;
+    string[]? languages;
     string language = English;
 
     public Localisation(Game game)
     {
         this.game = game;
-        languages = [.. LanguagesIn(Folder)];
         RegisterTerms(TableOf(English));
     }
 
-    /// <summary>The languages the game offers, English first.</summary>
-    public IReadOnlyList<string> Languages => languages;
+    /// <summary>The languages the game offers, as the project lists them, English first.</summary>
+    public IReadOnlyList<string> Languages => languages ??= [English, .. (game.Project?.Languages ?? []).Where(c => c != English).Distinct(StringComparer.Ordinal)];
 
     /// <summary>The language shown now. One that is not offered is refused with a warning.</summary>
     public string Language
@@ -39,9 +38,9 @@ public sealed class Localisation
         set
         {
             if (value == language) return;
-            if (!languages.Contains(value, StringComparer.Ordinal))
+            if (!Languages.Contains(value, StringComparer.Ordinal))
             {
-                Log.Warning($"'{value}' is not one of the languages offered ({string.Join(", ", languages)})");
+                Log.Warning($"'{value}' is not one of the languages offered ({string.Join(", ", Languages)})");
                 return;
             }
             language = value;
@@ -54,13 +53,6 @@ public sealed class Localisation
     public int Version { get; private set; }
 
     public event Action? Changed;
-
-    /// <summary>Sets the languages the game offers, as the project lists them. English is always among them.</summary>
-    public void Offer(IEnumerable<string> codes)
-    {
-        languages = [English, .. codes.Where(c => c != English).Distinct(StringComparer.Ordinal)];
-        if (!languages.Contains(language, StringComparer.Ordinal)) Language = English;
-    }
 
     /// <summary>Whether English, which every language falls back to, has the term.</summary>
     public bool Has(string key) => TableOf(English).ContainsKey(key);
@@ -96,7 +88,7 @@ public sealed class Localisation
         var merged = new Dictionary<string, string>(TableOf(code), StringComparer.Ordinal);
         foreach (var (key, text) in terms) merged[key] = text;
         tables[code] = merged;
-        if (!languages.Contains(code, StringComparer.Ordinal)) languages = [.. languages, code];
+        if (!Languages.Contains(code, StringComparer.Ordinal)) languages = [.. Languages, code];
         if (code == English) RegisterTerms(merged);
         Version++;
         Changed?.Invoke();
@@ -136,16 +128,5 @@ public sealed class Localisation
     void Report(string problem)
     {
         if (reported.Add(language + problem)) Log.Warning(problem);
-    }
-
-    static IEnumerable<string> LanguagesIn(string? folder)
-    {
-        yield return English;
-        if (folder is null || !Directory.Exists(folder)) yield break;
-        foreach (var file in Directory.EnumerateFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
-        {
-            var code = Path.GetFileNameWithoutExtension(file);
-            if (code != English) yield return code;
-        }
     }
 }

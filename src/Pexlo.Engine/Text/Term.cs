@@ -6,6 +6,15 @@ namespace Pexlo.Engine;
 /// </summary>
 public sealed class Term : Asset
 {
+    /// <summary>
+    /// Terms are not files of their own: the localisation reads them from each language's file and adds them by key,
+    /// so the store is given an ending that no file has, and finds only those.
+    /// </summary>
+    internal const string Extension = ".term";
+
+    internal static Term Load(AssetStore.AssetFile file) =>
+        throw new ContentException(file.Shown, 0, "terms are written in text/en.yaml and named by key, such as win/claim");
+
     public string Key => AssetName;
 
     /// <summary>The term in the running game's current language.</summary>

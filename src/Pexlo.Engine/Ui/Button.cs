@@ -6,8 +6,9 @@ namespace Pexlo.Engine;
 /// </summary>
 public class Button : Component, IPressable, IClickable, IHoverable
 {
-    /// <summary>Seconds for the look to settle most of the way to where it is heading.</summary>
-    const float Settle = 0.06f;
+    // A press answers at once; letting go springs back, a little past rest and home.
+    const float PressSeconds = 0.07f;
+    const float ReleaseSeconds = 0.24f;
 
     [Setting] bool interactable = true;
 
@@ -33,8 +34,10 @@ public class Button : Component, IPressable, IClickable, IHoverable
 
     Vector2 restScale;
     Color restColor;
-    Color appliedTint = Color.White;
     float scale = 1;
+    Color tint = Color.White;
+    Tween? scaling;
+    Tween? tinting;
     bool isHovered;
     bool isHeld;
 
@@ -43,8 +46,10 @@ public class Button : Component, IPressable, IClickable, IHoverable
         get => interactable;
         set
         {
+            if (interactable == value) return;
             interactable = value;
             if (!value) isHeld = false;
+            React();
         }
     }
 
@@ -62,40 +67,44 @@ public class Button : Component, IPressable, IClickable, IHoverable
     /// <summary>Plays the press sound; a kind of button with a sound of its own plays that instead.</summary>
     protected virtual void PlayPressSound() => OnPress.Invoke();
 
-    protected internal override void Start()
-    {
-        Visual ??= Object;
-        Target ??= GetComponent<Renderer>();
-        Show(immediately: true);
-    }
+    protected internal override void Start() => React();
 
     protected internal override void Disable()
     {
         isHovered = isHeld = false;
-        if (Visual is not null) Show(immediately: true);
+        scaling?.Kill();
+        tinting?.Kill();
+        if (scale != 1 && Visual is not null) Visual.LocalScale = restScale;
+        if (tint != Color.White && Target is not null) Target.Color = restColor;
+        (scale, tint) = (1, Color.White);
     }
 
-    protected internal override void Update() => Show(immediately: false);
-
-    void Show(bool immediately)
+    /// <summary>Heads for the look of the button's state: a tween each for its scale and its tint.</summary>
+    void React()
     {
-        float wanted = !interactable ? 1 : isHeld ? PressScale : isHovered ? HoverScale : 1;
-        if (scale != wanted && Visual is not null)
+        if (!IsActiveAndEnabled) return;
+        Visual ??= Object;
+        Target ??= GetComponent<Renderer>();
+
+        float wantedScale = !interactable ? 1 : isHeld ? PressScale : isHovered ? HoverScale : 1;
+        if (wantedScale != scale)
         {
-            // Taken afresh from rest, so that whatever set the scale or colour meanwhile is kept.
-            if (scale == 1) restScale = Visual.LocalScale;
-            float blend = immediately ? 1 : 1 - MathF.Exp(-Game.Time.RealDelta / Settle);
-            scale += (wanted - scale) * blend;
-            if (MathF.Abs(wanted - scale) < 0.002f) scale = wanted;
-            Visual.LocalScale = restScale * scale;
+            // Rest is taken afresh whenever the button is at rest, so that whatever set its scale meanwhile is kept.
+            if (scale == 1 && scaling is not { IsActive: true }) restScale = Visual.LocalScale;
+            scale = wantedScale;
+            scaling?.Kill();
+            scaling = wantedScale < 1
+                ? Visual.ScaleTo(restScale * wantedScale, PressSeconds).InRealTime()
+                : Visual.ScaleTo(restScale * wantedScale, ReleaseSeconds).Ease(Ease.OutBack).InRealTime();
         }
 
-        var tint = !interactable ? DisabledTint : isHeld ? PressTint : Color.White;
-        if (tint != appliedTint && Target is not null)
+        var wantedTint = !interactable ? DisabledTint : isHeld ? PressTint : Color.White;
+        if (wantedTint != tint && Target is { } target)
         {
-            if (appliedTint == Color.White) restColor = Target.Color;
-            Target.Color = restColor * tint;
-            appliedTint = tint;
+            if (tint == Color.White && tinting is not { IsActive: true }) restColor = target.Color;
+            tint = wantedTint;
+            tinting?.Kill();
+            tinting = Object.TweenValue(target.Color, restColor * wantedTint, PressSeconds, c => target.Color = c).InRealTime();
         }
     }
 
@@ -104,13 +113,26 @@ public class Button : Component, IPressable, IClickable, IHoverable
         if (!interactable) return;
         isHeld = true;
         PlayPressSound();
+        React();
     }
 
-    void IPressable.Released(PointerEvent e) => isHeld = false;
+    void IPressable.Released(PointerEvent e)
+    {
+        isHeld = false;
+        React();
+    }
 
     void IClickable.Clicked(PointerEvent e) => Click();
 
-    void IHoverable.HoverStarted(PointerEvent e) => isHovered = true;
+    void IHoverable.HoverStarted(PointerEvent e)
+    {
+        isHovered = true;
+        React();
+    }
 
-    void IHoverable.HoverEnded(PointerEvent e) => isHovered = false;
+    void IHoverable.HoverEnded(PointerEvent e)
+    {
+        isHovered = false;
+        React();
+    }
 }

@@ -34,6 +34,9 @@ public sealed class UiSystem
     /// <summary>What holds the keyboard: a text field being typed in, or nothing.</summary>
     public IFocusable? Focused { get; private set; }
 
+    /// <summary>A text field holds the keyboard: the window should take typed text, and a phone show its keyboard.</summary>
+    public bool WantsText => Focused is TextField { IsActiveAndEnabled: true };
+
     /// <summary>A press has turned into a drag and has not yet been let go.</summary>
     public bool IsDragging { get; private set; }
 
