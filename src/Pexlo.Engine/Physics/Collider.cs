@@ -72,7 +72,7 @@ public abstract class Collider : Component
         get
         {
             if (!Ready() || fixtures.Count == 0) return new Rect(Object.Position.X, Object.Position.Y, 0, 0);
-            var box = Game.Physics.BoundsOf(this);
+            var box = PhysicsWorld.BoundsOf(this);
             return Rect.FromMinMax(box.LowerBound.ToEngine(), box.UpperBound.ToEngine());
         }
     }

@@ -65,7 +65,7 @@ sealed class ContactTracker
             if (c.fixtures.Count == 0 || !h.Native.Enabled) continue;
             if (!c.IsTrigger && h.Native.BodyType != Solver.BodyType.Kinematic) continue;
             seeker = c;
-            var box = world.BoundsOf(c);
+            var box = PhysicsWorld.BoundsOf(c);
             world.Native.QueryAABB(onCandidate, ref box);
         }
     }
@@ -195,7 +195,8 @@ sealed class ContactTracker
 
     void Queue(ContactPair pair, ContactSteps kind)
     {
-        if (Listens(pair.A, kind) || Listens(pair.B, kind)) events.Add((pair, kind));
+        // Both sides are asked, not just the first that answers: delivery reads what each listens to.
+        if (Listens(pair.A, kind) | Listens(pair.B, kind)) events.Add((pair, kind));
     }
 
     bool Listens(Collider c, ContactSteps kind)

@@ -347,12 +347,17 @@ public sealed partial class PhysicsWorld : IDisposable
                MathF.Abs(a.M22 - b.M22) < e && MathF.Abs(a.M31 - b.M31) < e && MathF.Abs(a.M32 - b.M32) < e;
     }
 
-    internal AABB BoundsOf(Collider c)
+    /// <summary>
+    /// The box around the collider's shapes where its body stands now. Worked out here, as the boxes that fixtures keep
+    /// are not brought up to date when their bodies move.
+    /// </summary>
+    internal static AABB BoundsOf(Collider c)
     {
-        c.fixtures[0].GetAABB(out var box, 0);
+        c.handle!.Native.GetTransform(out var xf);
+        c.fixtures[0].Shape.ComputeAABB(out var box, ref xf, 0);
         for (int i = 1; i < c.fixtures.Count; i++)
         {
-            c.fixtures[i].GetAABB(out var more, 0);
+            c.fixtures[i].Shape.ComputeAABB(out var more, ref xf, 0);
             box.Combine(ref more);
         }
         return box;
