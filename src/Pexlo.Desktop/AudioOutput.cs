@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Pexlo.Engine;
 using SDL;
 using static SDL.SDL3;
@@ -5,62 +7,77 @@ using static SDL.SDL3;
 namespace Pexlo.Desktop;
 
 /// <summary>
-/// The audio device, fed from the game's mixer on the game thread: each frame tops the device's queue up to a little
-/// ahead of what it plays. With no device the game runs silent.
+/// The audio device. SDL asks for samples on its own thread whenever its queue runs low, and the game's mixer fills
+/// them there. With no device the game runs silent.
 /// </summary>
 sealed unsafe class AudioOutput : IDisposable
 {
-    /// <summary>How far the mix runs ahead of the speaker: enough to ride out a slow frame, short enough to feel at once.</summary>
-    const float LeadSeconds = 0.06f;
-
     const int Channels = 2;
 
     readonly SDL_AudioStream* stream;
-    readonly int sampleRate;
-    readonly float[] buffer;
+    readonly GCHandle self;
+    float[] buffer = new float[4096];
+    MixInto? mix;
 
-    AudioOutput(SDL_AudioStream* stream, int sampleRate)
+    AudioOutput(int sampleRate, out SDL_AudioStream* opened)
     {
-        this.stream = stream;
-        this.sampleRate = sampleRate;
-        buffer = new float[(int)(sampleRate * LeadSeconds * 2) * Channels];
+        self = GCHandle.Alloc(this);
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = sampleRate };
+        stream = opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, GCHandle.ToIntPtr(self));
     }
 
-    /// <summary>The default playback device, or none (logged) when there is none to be had.</summary>
+    /// <summary>The default playback device, opened silent; none (logged) when there is none to be had.</summary>
     public static AudioOutput? TryOpen(int sampleRate)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return None(SdlError.Last);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = sampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
-        if (stream is null) return None(SdlError.Last);
-        SDL_ResumeAudioStreamDevice(stream);
-        Log.Info($"Sound plays at {sampleRate} Hz.");
-        return new AudioOutput(stream, sampleRate);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return None(SdlError.Last);
+        var output = new AudioOutput(sampleRate, out var stream);
+        if (stream is not null)
+        {
+            Log.Info($"Sound plays at {sampleRate} Hz.");
+            return output;
+        }
+        var reason = SdlError.Last;
+        output.Dispose();
+        return None(reason);
     }
 
     static AudioOutput? None(string reason)
     {
         Log.Info($"No audio device ({reason}); the game runs silent.");
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         return null;
     }
 
-    /// <summary>Mixes what the device will need before the next top-up and queues it.</summary>
-    public void Feed(MixInto mix)
+    /// <summary>Starts the device, asking <paramref name="source"/> for every sample from now on.</summary>
+    public void Start(MixInto source)
     {
-        int queuedFrames = SDL_GetAudioStreamQueued(stream) / (sizeof(float) * Channels);
-        int wanted = Math.Min((int)(sampleRate * LeadSeconds) - queuedFrames, buffer.Length / Channels);
-        if (wanted <= 0) return;
+        mix = source;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
 
-        var samples = buffer.AsSpan(0, wanted * Channels);
-        samples.Clear();
-        mix(samples);
-        fixed (float* data = samples) SDL_PutAudioStreamData(stream, (IntPtr)data, samples.Length * sizeof(float));
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(IntPtr user, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        if (wantedBytes <= 0 || GCHandle.FromIntPtr(user).Target is not AudioOutput output) return;
+        try { output.Fill(stream, wantedBytes / sizeof(float)); }
+        catch (Exception e) { Log.Exception(e, "mixing sound"); }
+    }
+
+    void Fill(SDL_AudioStream* into, int samples)
+    {
+        samples -= samples % Channels;
+        if (buffer.Length < samples) buffer = new float[samples];
+        var span = buffer.AsSpan(0, samples);
+        span.Clear();
+        mix?.Invoke(span);
+        fixed (float* data = span) SDL_PutAudioStreamData(into, (IntPtr)data, samples * sizeof(float));
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        // Destroying the stream waits for a callback in progress, so the handle is freed only after it.
+        if (stream is not null) SDL_DestroyAudioStream(stream);
+        self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }

@@ -53,6 +53,7 @@ static class DesktopApp
     {
         using var signals = new StopSignals();
         var notices = new Notices();
+        using var audio = AudioOutput.TryOpen(AudioMixer.Rate);
         using var game = new Game(new GameOptions
         {
             Seed = Random.Shared.Next(),
@@ -60,7 +61,9 @@ static class DesktopApp
             Notices = notices,
             ContentRoot = content,
             Developer = developer,
+            HasAudioDevice = audio is not null,
         });
+        audio?.Start(game.Audio.Mix);
         using var icon = WindowIcon.Render(content);
         using var window = GameWindow.Open(Title, icon);
         Log.Info($"The window draws with {window.Presenter}.");
