@@ -1,15 +1,47 @@
+using System.CommandLine;
 using System.Globalization;
+using Pexlo.Playtest;
 using Pexlo.Playtest.Bench;
 
-// The full command line comes with the headless player; until then, the benchmarks alone.
-var types = typeof(IBench).Assembly.GetTypes().Where(t => t is { IsClass: true, IsAbstract: false }).OrderBy(t => t.Name, StringComparer.Ordinal);
-if (args is ["bench-worker", var name, .. var rest])
+var dataDir = new Option<DirectoryInfo?>("--data-dir")
 {
-    var worker = types.Where(typeof(IBenchWorker).IsAssignableFrom).Select(t => (IBenchWorker)Activator.CreateInstance(t)!).First(w => w.Name == name);
-    Console.WriteLine(worker.Run(rest));
-    return 0;
-}
-foreach (var type in types.Where(typeof(IBench).IsAssignableFrom))
-    foreach (var figure in ((IBench)Activator.CreateInstance(type)!).Run())
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure.Name}: {figure.Value:0.###} {figure.Unit}"));
-return 0;
+    Description = "Play on the player's data in this folder (made if missing, kept afterwards); a fresh one by default.",
+    HelpName = "DIR",
+    Recursive = true,
+};
+var seed = new Option<int>("--seed") { Description = "Seed the game's random numbers.", DefaultValueFactory = _ => 1, Recursive = true };
+var now = new Option<DateTime>("--now")
+{
+    Description = "Start the game's clock at this local time (it moves a 60th of a second a frame). [default: 2026-06-01T09:00]",
+    HelpName = "TIME",
+    CustomParser = parsed =>
+    {
+        if (DateTime.TryParse(parsed.Tokens[0].Value, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return time;
+        parsed.AddError($"'{parsed.Tokens[0].Value}' is not a time such as 2026-12-24T18:00.");
+        return default;
+    },
+    Recursive = true,
+};
+
+var scriptFile = new Argument<string>("FILE") { Description = "The script, a step a line; - reads it from standard input." };
+var script = new Command("script", "Play a script: wait, until, click, drag, type, shot and tree, a step a line.") { scriptFile };
+script.SetAction(parsed => Commands.Script(Options(parsed), parsed.GetValue(scriptFile)!));
+
+var bench = new Command("bench", "Measure the engine and print its figures.");
+bench.SetAction(_ => Commands.Bench());
+
+var workerName = new Argument<string>("NAME");
+var workerArgs = new Argument<string[]>("ARGS") { Arity = ArgumentArity.ZeroOrMore };
+var benchWorker = new Command("bench-worker", "Run one benchmark's work in this process and print its answer.") { workerName, workerArgs };
+benchWorker.Hidden = true;
+benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
+
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, bench, benchWorker };
+return root.Parse(args).Invoke();
+
+PlaytestOptions Options(ParseResult parsed) => new()
+{
+    DataFolder = parsed.GetValue(dataDir)?.FullName,
+    Seed = parsed.GetValue(seed),
+    Now = parsed.GetResult(now) is null ? PlaytestOptions.DefaultNow : parsed.GetValue(now),
+};

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Pexlo.Engine;
+using Pexlo.Playtest.Bench;
+
+namespace Pexlo.Playtest;
+
+/// <summary>What each command of <c>./playtest</c> does. Each returns the exit code: 0, or 1 on any failure.</summary>
+static class Commands
+{
+    public static int Script(PlaytestOptions options, string file)
+    {
+        string text, source;
+        try { (text, source) = file == "-" ? (Console.In.ReadToEnd(), "stdin") : (File.ReadAllText(file), file); }
+        catch (IOException e) { return Fail(e.Message); }
+
+        return Guarded(() =>
+        {
+            using var play = new Playtest(options);
+            Pexlo.Playtest.Script.Run(play, text, source, Console.Out);
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{source}: played through, {play.Elapsed:0.##} s of game time."));
+        });
+    }
+
+    public static int Bench()
+    {
+        foreach (var type in BenchTypes().Where(typeof(IBench).IsAssignableFrom))
+            foreach (var figure in ((IBench)Activator.CreateInstance(type)!).Run())
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure.Name}: {figure.Value:0.###} {figure.Unit}"));
+        return 0;
+    }
+
+    public static int BenchWorker(string name, IReadOnlyList<string> args)
+    {
+        var worker = BenchTypes().Where(typeof(IBenchWorker).IsAssignableFrom)
+            .Select(t => (IBenchWorker)Activator.CreateInstance(t)!)
+            .FirstOrDefault(w => w.Name == name);
+        if (worker is null) return Fail($"there is no bench worker named '{name}'");
+        Console.WriteLine(worker.Run(args));
+        return 0;
+    }
+
+    static IEnumerable<Type> BenchTypes() =>
+        typeof(IBench).Assembly.GetTypes().Where(t => t is { IsClass: true, IsAbstract: false }).OrderBy(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>Runs a command, turning a failed step or broken content into a message and exit code 1.</summary>
+    static int Guarded(Action command)
+    {
+        try
+        {
+            command();
+            return 0;
+        }
+        catch (Exception e) when (e is PlaytestException or ContentException or IOException)
+        {
+            return Fail(e.Message);
+        }
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine($"playtest: {message}");
+        return 1;
+    }
+}
