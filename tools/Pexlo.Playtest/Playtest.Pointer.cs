@@ -7,6 +7,7 @@ public sealed partial class Playtest
     /// <summary>Clicks the middle of the named object, or the first point of it that a click would reach.</summary>
     public void Click(string name)
     {
+        Draw();
         var found = OnScreen.Named(Game, name);
         if (found.Count == 0) throw new PlaytestException($"nothing named '{name}' is on screen{Suggest()}");
         if (found.Count > 1)
