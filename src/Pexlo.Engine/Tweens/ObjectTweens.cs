@@ -63,11 +63,11 @@ public static class ObjectTweens
         new TintTween(colored, color, seconds);
 
     /// <summary>Moves a body to a world point, pushing what it meets; it steps with the physics.</summary>
-    public static Tween<Vector2> MoveTo(this IMovableBody body, Vector2 position, float seconds) =>
+    public static Tween<Vector2> MoveTo(this Body body, Vector2 position, float seconds) =>
         new BodyMoveTween(body, position, seconds);
 
     /// <summary>Turns a body to a world angle in degrees, pushing what it meets; it steps with the physics.</summary>
-    public static Tween<float> RotateTo(this IMovableBody body, float degrees, float seconds) =>
+    public static Tween<float> RotateTo(this Body body, float degrees, float seconds) =>
         new BodyRotateTween(body, degrees, seconds);
 
     /// <summary>Hands each value between <paramref name="from"/> and <paramref name="to"/> to <paramref name="update"/>.</summary>

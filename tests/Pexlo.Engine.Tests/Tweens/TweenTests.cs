@@ -249,17 +249,31 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void ABodyTweenTellsTheBodyWhereToGoOnceAPhysicsStep()
+    public void ABodyTweenStepsWithThePhysicsAndPushesWhatItMeets()
     {
         using var test = new TestGame();
-        var body = test.Scene.Add("pin").AddComponent<RecordingBody>();
-        body.MoveTo(new Vector2(2, 0), 0.2f).Ease(Ease.Linear);
-        body.RotateTo(90, 0.2f);
+        var floor = test.Scene.Add("floor");
+        floor.LocalPosition = new Vector2(0, -0.5f);
+        floor.AddComponent<BoxCollider>().Size = new Vector2(20, 1);
+        var crate = test.Scene.Add("crate");
+        crate.LocalPosition = new Vector2(0, 0.5f);
+        crate.AddComponent<Body>();
+        crate.AddComponent<BoxCollider>().Size = Vector2.One;
+        var pusher = test.Scene.Add("pusher");
+        pusher.LocalPosition = new Vector2(-2, 0.5f);
+        var body = pusher.AddComponent<Body>();
+        body.Type = BodyType.Kinematic;
+        pusher.AddComponent<BoxCollider>().Size = new Vector2(0.5f, 1);
+        test.Run(0.5f);
 
-        test.Run(0.3f, 1 / 30f);
-        Assert.Equal(10, body.Positions.Count);
-        Assert.Equal(0.2f, body.Positions[0].X, 1e-3f);
-        Assert.Equal(new Vector2(2, 0), body.Positions[^1]);
-        Assert.Equal(90, body.Angles[^1]);
+        body.MoveTo(new Vector2(0, 0.5f), 1).Ease(Ease.Linear);
+        body.RotateTo(10, 1).Ease(Ease.Linear);
+        test.Run(0.5f, 1 / 30f);
+        Assert.Equal(-1, pusher.Position.X, 0.05f);
+        Assert.Equal(5, pusher.Rotation, 0.5f);
+
+        test.Run(1);
+        Assert.Equal(new Vector2(0, 0.5f), pusher.Position);
+        Assert.True(crate.Position.X > 0.5f, $"The crate was not pushed: {crate.Position}.");
     }
 }
