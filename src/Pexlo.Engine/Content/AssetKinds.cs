@@ -11,5 +11,6 @@ static class AssetKinds
         store.Register<Template>("templates", ".yaml", TemplateFile.Load, "scenes", "levels");
         store.Register<DataAsset>("catalogues", ".yaml", DataAsset.Load);
         store.Register<Term>("text", Term.Extension, Term.Load);
+        store.Register<Clip>("clips", ".yaml", Clip.Load);
     }
 }
