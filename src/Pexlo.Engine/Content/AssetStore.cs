@@ -116,6 +116,11 @@ public sealed class AssetStore
             names.Add(prefix + Path.GetRelativePath(folder, file)[..^extension.Length].Replace('\\', '/'));
     }
 
+    /// <summary>The ids of what a loaded file defines inside it, named <c>file#id</c>.</summary>
+    public IReadOnlyList<string> InnerNames(Type kind, string file) =>
+        [.. loaded.Keys.Where(k => k.Item1 == kind && k.Item2.StartsWith(file + "#", StringComparison.Ordinal))
+            .Select(k => k.Item2[(file.Length + 1)..]).Order(StringComparer.Ordinal)];
+
     /// <summary>The registered kind that loads <paramref name="type"/>: itself, or the nearest base that has a loader.</summary>
     public Type? KindOf(Type type)
     {

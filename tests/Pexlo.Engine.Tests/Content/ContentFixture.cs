@@ -1,12 +1,12 @@
 namespace Pexlo.Engine.Tests.Content;
 
 /// <summary>A content folder written by a test, and a game that reads it; both go away when the test ends.</summary>
-sealed class ContentFolder : IDisposable
+sealed class ContentFixture : IDisposable
 {
     readonly string root = Path.Combine(Path.GetTempPath(), "pexlo-content-" + Guid.NewGuid().ToString("N"));
     TestGame? game;
 
-    public ContentFolder(params (string path, string text)[] files)
+    public ContentFixture(params (string path, string text)[] files)
     {
         Directory.CreateDirectory(root);
         foreach (var (path, text) in files) Write(path, text);
@@ -14,7 +14,7 @@ sealed class ContentFolder : IDisposable
 
     public string Root => root;
 
-    public ContentFolder Write(string path, string text)
+    public ContentFixture Write(string path, string text)
     {
         var full = Path.Combine(root, path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);

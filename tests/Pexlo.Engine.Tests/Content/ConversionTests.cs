@@ -4,7 +4,7 @@ public sealed class ConversionTests
 {
     static Gauge Read(string settings, string project = "layers: [Default, Wall, Pin]")
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("project.yaml", project),
             ("swatches/red.txt", "red"),
             ("templates/gauge.yaml", $"Gauge: {{ {settings} }}"));
@@ -69,7 +69,7 @@ public sealed class ConversionTests
     [Fact]
     public void APlainClassOfSettingsIsAMappingAndTypePicksASubclass()
     {
-        using var content = new ContentFolder(("templates/mover.yaml", """
+        using var content = new ContentFixture(("templates/mover.yaml", """
             Mover:
               motion: { speed: 2 }
               stages: [{ type: Bounce, speed: 3, height: 4 }, {}]

@@ -142,3 +142,14 @@ public static class Right
 {
     public sealed class Twin : Component;
 }
+
+/// <summary>Names of the engine's own kinds of asset: pictures, sounds, rigs and terms.</summary>
+public sealed class Poster : Component
+{
+    [Setting] public Picture? picture;
+    [Setting] public SoundClip? sound;
+    [Setting] public RigData? rig;
+    [Setting] public Term? term;
+    [Setting] public Tuning? tuning;
+    [Setting] public Skin? skin;
+}

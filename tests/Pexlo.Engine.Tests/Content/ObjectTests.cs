@@ -5,7 +5,7 @@ public sealed class ObjectTests
     [Fact]
     public void AnObjectTakesItsTransformFlagsAndChildrenFromItsKeys()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("project.yaml", "layers: [Default, Wall, Pin]"),
             ("templates/bridge.yaml", """
                 id: bridge
@@ -39,7 +39,7 @@ public sealed class ObjectTests
     [Fact]
     public void ComponentKeysSetSettingsByKeyShortFormAndList()
     {
-        using var content = new ContentFolder(("templates/crate.yaml", """
+        using var content = new ContentFixture(("templates/crate.yaml", """
             Caption: hello
             Block: [{ size: [1, 2] }, { size: [3, 1], isTrigger: true }]
             Gauge: { renamed: 4, property: 5, hidden: 6, enabled: false }
@@ -63,7 +63,7 @@ public sealed class ObjectTests
     [InlineData("Pexlo.Engine.Tests.Content.Nowhere: {}", "there is no component named 'Pexlo.Engine.Tests.Content.Nowhere'")]
     public void AComponentNameMustNameOneComponent(string yaml, string expected)
     {
-        using var content = new ContentFolder(("templates/thing.yaml", $"at: 1\n{yaml}"));
+        using var content = new ContentFixture(("templates/thing.yaml", $"at: 1\n{yaml}"));
 
         var problem = content.Fails("thing");
 
@@ -74,7 +74,7 @@ public sealed class ObjectTests
     [Fact]
     public void AFullNameSettlesAShortNameThatTwoTypesShare()
     {
-        using var content = new ContentFolder(("templates/thing.yaml", "Pexlo.Engine.Tests.Content.Left.Twin: {}"));
+        using var content = new ContentFixture(("templates/thing.yaml", "Pexlo.Engine.Tests.Content.Left.Twin: {}"));
 
         Assert.IsType<Left.Twin>(content.Build("thing").Components.Single());
     }

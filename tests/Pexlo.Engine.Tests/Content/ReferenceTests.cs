@@ -5,7 +5,7 @@ public sealed class ReferenceTests
     [Fact]
     public void ReferencesFindObjectsAndComponentsByIdSelfAndInsideAUsedTemplate()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/gate.yaml", """
                 children:
                   - { id: hinge, Block: {} }
@@ -31,7 +31,7 @@ public sealed class ReferenceTests
     [Fact]
     public void ACopyPointsAtItsOwnObjects()
     {
-        using var content = new ContentFolder(("templates/yard.yaml", """
+        using var content = new ContentFixture(("templates/yard.yaml", """
             Winch: { deck: deck }
             children: [{ id: deck }]
             """));
@@ -50,7 +50,7 @@ public sealed class ReferenceTests
     [InlineData("Tether: {}\nchildren: [{ id: sign }, { id: sign }]", 2, "the id 'sign' is already used in this file, on line 2")]
     public void AReferenceThatFindsNothingIsAnErrorOnItsLine(string yaml, int line, string expected)
     {
-        using var content = new ContentFolder(("templates/yard.yaml", yaml.Contains("children") ? yaml : yaml + "\nchildren: [{ id: sign }]"));
+        using var content = new ContentFixture(("templates/yard.yaml", yaml.Contains("children") ? yaml : yaml + "\nchildren: [{ id: sign }]"));
 
         var problem = content.Fails("yard");
 

@@ -10,7 +10,7 @@ public sealed class StepsTests
     [Fact]
     public void StepsBindToPublicMethodsWithTheirArgumentsRead()
     {
-        using var content = new ContentFolder(("templates/shop.yaml", Shop));
+        using var content = new ContentFixture(("templates/shop.yaml", Shop));
         using var _ = content.Game.Enter();
         var shop = content.Build("shop");
 
@@ -23,7 +23,7 @@ public sealed class StepsTests
     [Fact]
     public void ACopysStepsCallTheCopysComponents()
     {
-        using var content = new ContentFolder(("templates/shop.yaml", Shop));
+        using var content = new ContentFixture(("templates/shop.yaml", Shop));
         var prototype = content.Build("shop");
         var copy = prototype.Copy();
 
@@ -43,7 +43,7 @@ public sealed class StepsTests
     [InlineData("nobody.Close", "there is no object 'nobody'")]
     public void AStepThatCannotBindIsAnErrorAtLoad(string step, string expected)
     {
-        using var content = new ContentFolder(("templates/shop.yaml", $"at: 0\nShop: {{ onBuy: '{step}' }}"));
+        using var content = new ContentFixture(("templates/shop.yaml", $"at: 0\nShop: {{ onBuy: '{step}' }}"));
 
         var problem = content.Fails("shop");
 

@@ -14,7 +14,7 @@ public sealed class TemplateTests
     [Fact]
     public void AUseFillsParametersAndChangesTheTemplatesComponentsAndInnerObjects()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/plank.yaml", Plank),
             ("templates/stairs.yaml", """
                 children:
@@ -38,7 +38,7 @@ public sealed class TemplateTests
     [Fact]
     public void ASubclassTakesTheComponentsPlaceAndKeepsWhatWasWritten()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/crate.yaml", "Block: { size: 2, isTrigger: true }\nCaption: crate"),
             ("templates/heavy.yaml", "use: crate\nHeavyBlock: { mass: 5 }"));
 
@@ -52,7 +52,7 @@ public sealed class TemplateTests
     [Fact]
     public void ChildrenGoUnderTheSlotAndIdsBelongToTheirFile()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/panel.yaml", """
                 children:
                   - { id: frame, children: [{ id: body, slot: true }] }
@@ -81,7 +81,7 @@ public sealed class TemplateTests
     [InlineData("$count / 2", 1.5)]
     public void ArithmeticFollowsPrecedenceAndReadsParameters(string sum, float expected)
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/sum.yaml", $"params: {{ size: [2, 3], count: 3 }}\nGauge: {{ real: = {sum} }}"));
 
         Assert.Equal(expected, content.Build("sum").GetComponent<Gauge>()!.real, 5);
@@ -90,7 +90,7 @@ public sealed class TemplateTests
     [Fact]
     public void AParameterHandedOnIsReadAmongTheIdsOfTheFileThatWroteIt()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/rope.yaml", "params: { to: }\nTether: { anchor: $to }\nchildren: [{ id: post }]"),
             ("templates/yard.yaml", "children:\n  - { id: post }\n  - { use: rope, to: post }"));
 
@@ -102,7 +102,7 @@ public sealed class TemplateTests
     [Fact]
     public void ATemplateSettingIsReadWhenFirstCreatedAndTheTypedOneHandsBackItsComponent()
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/sign.yaml", "Caption: welcome"),
             ("templates/broken.yaml", "Caption: { nonsense: 1 }"),
             ("templates/spawner.yaml", "Winch: { deck: self, spawn: broken, label: sign }"));
@@ -127,7 +127,7 @@ public sealed class TemplateTests
     [InlineData("at: [= 1 / 0, 0]", "templates/user.yaml", 1, "the result is not a number (a division by zero?)")]
     public void AMistakeInAUseIsAnErrorOnTheLineThatMadeIt(string yaml, string file, int line, string expected)
     {
-        using var content = new ContentFolder(
+        using var content = new ContentFixture(
             ("templates/plank.yaml", Plank),
             ("templates/loop-a.yaml", "use: loop-b"),
             ("templates/loop-b.yaml", "use: loop-a"),

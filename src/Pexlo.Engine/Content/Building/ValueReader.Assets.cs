@@ -11,8 +11,8 @@ static partial class ValueReader
         if (type == typeof(Template)) return store.FindTemplate(Scalar(node, type).Text, node.Source);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>))
             return store.FindTemplate(Scalar(node, type).Text, node.Source).As(type.GetGenericArguments()[0]);
-        var kind = store.KindOf(type) ?? throw node.Source.Error($"no loader reads a {type.Name} from content");
-        return Named(store, kind, type, node);
+        // A kind with no loader of its own, such as terms, is what its system added to the store by name.
+        return Named(store, store.KindOf(type) ?? type, type, node);
     }
 
     /// <summary>
@@ -22,12 +22,21 @@ static partial class ValueReader
     static Asset Named(AssetStore store, Type kind, Type type, Node node)
     {
         var name = Scalar(node, type).Text;
-        if (!store.Exists(kind, name))
-            throw node.Source.Error($"there is no {type.Name} named '{name}'{store.Expected(kind, name)}");
-        var asset = store.Get(kind, name);
+        int inner = name.IndexOf('#', StringComparison.Ordinal);
+        var file = inner < 0 ? name : name[..inner];
+        if (!store.Exists(kind, file))
+            throw node.Source.Error($"there is no {type.Name} named '{file}'{store.Expected(kind, file)}");
+        var asset = store.Get(kind, file);
+        if (inner >= 0 && !store.Exists(kind, name))
+        {
+            var ids = store.InnerNames(kind, file);
+            throw node.Source.Error($"'{file}' defines nothing with the id '{name[(inner + 1)..]}'"
+                + (ids.Count == 0 ? "" : $" (its ids: {string.Join(", ", ids)})"));
+        }
+        if (inner >= 0) asset = store.Get(kind, name);
         return type.IsInstanceOfType(asset)
             ? asset
-            : throw node.Source.Error($"'{name}' is a {asset.GetType().Name}, and '{type.Name}' is wanted here");
+            : throw node.Source.Error($"'{name}' is a {asset.GetType().Name}, and a {type.Name} is wanted here");
     }
 
     /// <summary>A catalogue's root: a data asset of the type its file names, or that its own <c>type</c> picks.</summary>

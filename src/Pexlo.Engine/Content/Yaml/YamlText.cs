@@ -28,6 +28,12 @@ static class YamlText
         {
             throw new ContentException(file, (int)Math.Max(1, e.Start.Line), ShortReason(e), e);
         }
+        catch (InvalidOperationException e)
+        {
+            // The parser gives up without a position on some unclosed collections; the last thing it read is close.
+            int line = parser.Current is { } last ? Line(last) : 1;
+            throw new ContentException(file, line, "the text breaks off after this line: is a bracket or a quote left open?", e);
+        }
     }
 
     static Node ReadNode(IParser parser, string file, Dictionary<string, Node> anchors)
