@@ -6,6 +6,8 @@ sealed class Board : IDisposable
     public Board(PlaytestOptions? options = null)
     {
         Play = new Playtest(options);
+        // The board is the whole screen: what the opening scene shows would only get in the way of its clicks.
+        foreach (var root in Play.Game.ActiveScene.Roots.ToArray()) root.DestroyNow();
         Canvas = Play.Game.ActiveScene.Add("screen").AddComponent<Canvas>();
     }
 
