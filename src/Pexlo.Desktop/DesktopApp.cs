@@ -10,9 +10,6 @@ static class DesktopApp
 {
     const string Title = "Pexlo";
 
-    /// <summary>Shown until the game has scenes of its own.</summary>
-    const string FirstScene = "fixture";
-
     public static int Run(string dataFolder, bool developer)
     {
         var content = ContentFolder.Find();
@@ -68,7 +65,8 @@ static class DesktopApp
         using var window = GameWindow.Open(Title, icon);
         Log.Info($"The window draws with {window.Presenter}.");
 
-        game.LoadScene(FirstScene);
+        if (game.Project.FirstScene is { } first) game.LoadScene(first);
+        else Log.Warning("The project names no first scene, so the window stays empty.");
         var pacer = new FramePacer();
         while (!window.CloseRequested && !signals.Asked && !game.QuitRequested)
         {

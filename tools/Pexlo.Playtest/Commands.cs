@@ -21,6 +21,9 @@ static class Commands
         });
     }
 
+    public static int Gallery(PlaytestOptions options, DirectoryInfo folder) =>
+        Guarded(() => Console.Error.WriteLine($"gallery: {Pexlo.Playtest.Gallery.Draw(options, folder.FullName)} pictures in {folder.FullName}."));
+
     public static int Bench()
     {
         foreach (var type in BenchTypes().Where(typeof(IBench).IsAssignableFrom))

@@ -9,6 +9,7 @@ public sealed partial class Playtest
     static readonly Dictionary<Type, Func<Component, string>> texts = new()
     {
         [typeof(WorldText)] = c => ((WorldText)c).Text,
+        [typeof(Label)] = c => ((Label)c).Shown,
     };
 
     /// <summary>

@@ -14,9 +14,6 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Frames are drawn, for shots and for finding what is on screen, at half the view's size.</summary>
     public const int ShotWidth = (int)View.Width / 2, ShotHeight = (int)View.Height / 2;
 
-    /// <summary>Used until the game's project names a first scene.</summary>
-    const string FallbackScene = "fixture";
-
     readonly ManualClock clock;
     readonly string dataFolder;
     readonly bool ownsDataFolder;
@@ -40,7 +37,7 @@ public sealed partial class Playtest : IDisposable
             ContentRoot = options.ContentRoot ?? ContentFolder.Find(),
         });
         entered = Game.Enter();
-        Game.LoadScene(options.Scene ?? FallbackScene);
+        if ((options.Scene ?? Game.Project.FirstScene) is { Length: > 0 } scene) Game.LoadScene(scene);
         Frame();
         Draw();
     }

@@ -17,6 +17,9 @@ public sealed record PlaytestOptions
     /// <summary>The content folder; the one beside or above the program by default.</summary>
     public string? ContentRoot { get; init; }
 
+    /// <summary>Asks for an empty scene, for a run that builds what it plays in code.</summary>
+    public const string NoScene = "";
+
     /// <summary>The scene to open; the project's first scene by default.</summary>
     public string? Scene { get; init; }
 }

@@ -27,6 +27,10 @@ var scriptFile = new Argument<string>("FILE") { Description = "The script, a ste
 var script = new Command("script", "Play a script: wait, until, click, drag, type, shot and tree, a step a line.") { scriptFile };
 script.SetAction(parsed => Commands.Script(Options(parsed), parsed.GetValue(scriptFile)!));
 
+var galleryFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures and contact sheets go." };
+var gallery = new Command("gallery", "Draw every scene, level and template that shows something, with a contact sheet of each.") { galleryFolder };
+gallery.SetAction(parsed => Commands.Gallery(Options(parsed), parsed.GetValue(galleryFolder)!));
+
 var bench = new Command("bench", "Measure the engine and print its figures.");
 bench.SetAction(_ => Commands.Bench());
 
@@ -36,7 +40,7 @@ var benchWorker = new Command("bench-worker", "Run one benchmark's work in this 
 benchWorker.Hidden = true;
 benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
 
-var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, bench, benchWorker };
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, gallery, bench, benchWorker };
 return root.Parse(args).Invoke();
 
 PlaytestOptions Options(ParseResult parsed) => new()

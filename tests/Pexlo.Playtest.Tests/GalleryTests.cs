@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Pexlo.Playtest.Tests;
+
+public sealed class GalleryTests : IDisposable
+{
+    readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("pexlo-");
+
+    string Write(string path, string text)
+    {
+        var full = Path.Combine(temp.FullName, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.WriteAllText(full, text);
+        return full;
+    }
+
+    [Fact]
+    public void EveryScenePictureAndTemplateThatDrawsGetsAPictureAndEachKindASheet()
+    {
+        Write("content/project.yaml", "firstScene: yard\n");
+        Write("content/art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="120" height="120"><circle cx="60" cy="60" r="50" fill="#FFC531"/></svg>""");
+        Write("content/templates/dot.yaml", "Sprite: dot\n");
+        Write("content/templates/empty.yaml", "children: [{ id: nothing }]\n");
+        Write("content/templates/sized.yaml", "params: { size: }\nSprite: { picture: dot, size: $size }\n");
+        Write("content/scenes/yard.yaml", "children:\n  - { use: dot, at: [2, 0] }\n");
+        var output = Path.Combine(temp.FullName, "gallery");
+
+        int made = Gallery.Draw(new PlaytestOptions { ContentRoot = Path.Combine(temp.FullName, "content") }, output);
+
+        Assert.Equal(2, made);
+        Assert.Equal(["scenes.png", "scenes/yard.png", "templates.png", "templates/dot.png"],
+            Directory.EnumerateFiles(output, "*.png", SearchOption.AllDirectories)
+                .Select(f => Path.GetRelativePath(output, f).Replace('\\', '/')).Order(StringComparer.Ordinal));
+
+        using var yard = SKBitmap.Decode(Path.Combine(output, "scenes/yard.png"));
+        Assert.Equal((Playtest.ShotWidth, Playtest.ShotHeight), (yard.Width, yard.Height));
+        Assert.Equal(new SKColor(0xFF, 0xC5, 0x31), yard.GetPixel(Playtest.ShotWidth / 2 + 100, Playtest.ShotHeight / 2));
+        using var dot = SKBitmap.Decode(Path.Combine(output, "templates/dot.png"));
+        Assert.InRange(dot.Width, 120, 150);
+        Assert.Equal(new SKColor(0xFF, 0xC5, 0x31), dot.GetPixel(dot.Width / 2, dot.Height / 2));
+    }
+
+    public void Dispose() => temp.Delete(recursive: true);
+}

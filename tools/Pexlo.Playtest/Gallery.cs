@@ -1,0 +1,91 @@
+using Pexlo.Engine;
+using SkiaSharp;
+
+namespace Pexlo.Playtest;
+
+/// <summary>
+/// A picture of everything content can show: every scene, every level, every template that draws something, each in a
+/// game of its own, and a contact sheet for each kind. It grows as content grows.
+/// </summary>
+public static class Gallery
+{
+    /// <summary>One kind of thing to picture: its folder, how to find their names, and how to draw one.</summary>
+    sealed record Section(string Folder, Func<AssetStore, IEnumerable<string>> Names, Func<PlaytestOptions, string, SKImage?> Picture, int CellHeight);
+
+    static readonly Section[] sections =
+    [
+        new("scenes", assets => Within(assets, "scenes/"), Scene, 384),
+        new("levels", assets => Within(assets, "levels/"), (options, name) => Alone(options, "levels/" + name, crop: false), 384),
+        new("templates", Templates, (options, name) => Alone(options, name, crop: true), 216),
+    ];
+
+    /// <summary>Draws every picture and sheet into <paramref name="folder"/>; gives how many pictures it made.</summary>
+    public static int Draw(PlaytestOptions options, string folder)
+    {
+        IReadOnlyList<string> names;
+        int made = 0;
+        foreach (var section in sections)
+        {
+            using (var play = new Playtest(options with { Scene = PlaytestOptions.NoScene })) names = [.. section.Names(play.Game.Assets)];
+            var pictures = new List<(string, SKImage)>();
+            foreach (var name in names)
+            {
+                if (section.Picture(options, name) is not { } picture) continue;
+                Save(picture, Path.Combine(folder, section.Folder, name + ".png"));
+                pictures.Add((name, picture));
+            }
+            if (pictures.Count > 0) Save(ContactSheet.Draw(pictures, section.CellHeight), Path.Combine(folder, section.Folder + ".png"));
+            foreach (var (_, picture) in pictures) picture.Dispose();
+            made += pictures.Count;
+        }
+        return made;
+    }
+
+    static IEnumerable<string> Within(AssetStore assets, string prefix) =>
+        assets.Names<Template>().Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Select(n => n[prefix.Length..]);
+
+    /// <summary>Templates that stand alone: not scenes or levels, and needing no parameter that has no default.</summary>
+    static IEnumerable<string> Templates(AssetStore assets) =>
+        assets.Names<Template>()
+            .Where(n => !n.StartsWith("scenes/", StringComparison.Ordinal) && !n.StartsWith("levels/", StringComparison.Ordinal))
+            .Where(n => assets.Get<Template>(n).RequiredParameters.Count == 0);
+
+    /// <summary>A scene as the player first sees it, once its opening second has played.</summary>
+    static SKImage Scene(PlaytestOptions options, string name)
+    {
+        using var play = new Playtest(options with { Scene = name });
+        play.Wait(1);
+        return FrameShot.Render(play.Game, Playtest.ShotWidth, Playtest.ShotHeight);
+    }
+
+    /// <summary>
+    /// One template made alone in an empty scene, under a canvas when it is a piece of interface; none when it draws
+    /// nothing. Pieces are cropped to what they drew.
+    /// </summary>
+    static SKImage? Alone(PlaytestOptions options, string name, bool crop)
+    {
+        using var play = new Playtest(options with { Scene = PlaytestOptions.NoScene });
+        var game = play.Game;
+        var template = game.Assets.Get<Template>(name);
+        game.ActiveScene.Add("camera").AddComponent<Camera>();
+        var parent = template.Prototype.GetComponent<UiRect>() is null ? null : game.ActiveScene.Add("canvas").AddComponent<Canvas>().Object;
+        var made = template.Create(parent);
+        play.Wait(0.1f);
+        if (OnScreen.Bounds(made) is not { } bounds) return null;
+        if (!crop) return FrameShot.Render(game, Playtest.ShotWidth, Playtest.ShotHeight);
+
+        // Pieces are small: drawn at the view's full size, so that the crop keeps their detail.
+        using var frame = FrameShot.Render(game, (int)View.Width, (int)View.Height);
+        var area = SKRectI.Round(SKRect.Create(bounds.X - 12, bounds.Y - 12, bounds.Width + 24, bounds.Height + 24));
+        area.Intersect(SKRectI.Create(0, 0, frame.Width, frame.Height));
+        return frame.Subset(area);
+    }
+
+    static void Save(SKImage picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+}
