@@ -71,7 +71,7 @@ public sealed class RigData : Asset
     /// <summary>The mix the rig gives this pair of animations, if it gives one.</summary>
     public float? FindMix(string from, string to) => mixes.TryGetValue((from, to), out float mix) ? mix : null;
 
-    /// <summary>Reads a rig file, checking that every picture it names is in art.</summary>
+    /// <summary>Reads a rig file, with the pictures it names from art.</summary>
     public static RigData Load(AssetStore.AssetFile file) =>
-        RigReader.Read(file.ReadText(), file.Shown, file.Store.Exists<Picture>);
+        RigReader.Read(file.ReadText(), file.Shown, name => file.Store.Exists<Picture>(name) ? file.Store.Get<Picture>(name) : null);
 }

@@ -9,21 +9,24 @@ namespace Pexlo.Engine;
 sealed class RigReader
 {
     readonly YamlReading yaml;
-    readonly Func<string, bool>? pictureExists;
+    readonly Func<string, Picture?>? pictures;
     readonly List<BoneData> bones = [];
     readonly List<SlotData> slots = [];
     readonly List<EventData> events = [];
     readonly HashSet<(int Slot, string Name)> attachmentNames = [];
 
-    RigReader(string file, Func<string, bool>? pictureExists)
+    RigReader(string file, Func<string, Picture?>? pictures)
     {
         yaml = new YamlReading(file);
-        this.pictureExists = pictureExists;
+        this.pictures = pictures;
     }
 
-    /// <summary>The rig in <paramref name="text"/>; <paramref name="pictureExists"/> answers whether art holds a picture, when it is to be checked.</summary>
-    public static RigData Read(string text, string file, Func<string, bool>? pictureExists = null) =>
-        new RigReader(file, pictureExists).Read(text);
+    /// <summary>
+    /// The rig in <paramref name="text"/>. <paramref name="pictures"/> finds each picture it names in art, or answers
+    /// none when art lacks it; without it, attachments keep only their pictures' names.
+    /// </summary>
+    public static RigData Read(string text, string file, Func<string, Picture?>? pictures = null) =>
+        new RigReader(file, pictures).Read(text);
 
     RigData Read(string text)
     {
@@ -94,10 +97,12 @@ sealed class RigReader
 
     Attachment ReadAttachment(string name, YamlNode node)
     {
-        if (node is YamlScalarNode) return new Attachment(name, Picture(node));
+        if (node is YamlScalarNode) return new Attachment(name, yaml.Text(node)) { Picture = Picture(node) };
         var f = yaml.Fields(node, "picture", "at", "rotation", "scale", "color");
-        return new Attachment(name, Picture(Required(f, "picture", node)))
+        var pictureNode = Required(f, "picture", node);
+        return new Attachment(name, yaml.Text(pictureNode))
         {
+            Picture = Picture(pictureNode),
             Offset = f.TryGetValue("at", out var at) ? yaml.Vector(at) : Vector2.Zero,
             Rotation = f.TryGetValue("rotation", out var rotation) ? yaml.Number(rotation) : 0,
             Scale = f.TryGetValue("scale", out var scale) ? yaml.Vector(scale) : Vector2.One,
@@ -105,11 +110,11 @@ sealed class RigReader
         };
     }
 
-    string Picture(YamlNode node)
+    Picture? Picture(YamlNode node)
     {
-        var picture = yaml.Text(node);
-        if (pictureExists is not null && !pictureExists(picture)) throw yaml.Error(node, $"there is no picture '{picture}' in art");
-        return picture;
+        if (pictures is null) return null;
+        var name = yaml.Text(node);
+        return pictures(name) ?? throw yaml.Error(node, $"there is no picture '{name}' in art");
     }
 
     void CheckSetupAttachments(IList<YamlNode> slotNodes)
