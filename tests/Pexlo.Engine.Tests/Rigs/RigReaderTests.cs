@@ -55,7 +55,7 @@ public sealed class RigReaderTests
     {
         const string text = "bones: [{ name: root }]\nslots: [{ name: a, bone: root }]\nskins:\n  default: { a: { hat: people/hat } }";
 
-        var error = Assert.Throws<ContentException>(() => RigReader.Read(text, "rigs/a.yaml", picture => picture != "people/hat"));
+        var error = Assert.Throws<ContentException>(() => RigReader.Read(text, "rigs/a.yaml", _ => null));
         Assert.Equal(4, error.Line);
         Assert.Contains("no picture 'people/hat'", error.Problem, StringComparison.Ordinal);
     }
