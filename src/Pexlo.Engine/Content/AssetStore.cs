@@ -4,7 +4,7 @@ namespace Pexlo.Engine;
 /// Loads content by name, once, and keeps it. Each kind of asset has a loader registered by the system that owns it,
 /// with the folder and file ending it lives under: a picture <c>pins/gold</c> is <c>art/pins/gold.svg</c>.
 /// </summary>
-public sealed class AssetStore
+public sealed partial class AssetStore
 {
     readonly Game game;
     readonly Dictionary<Type, Loader> loaders = [];

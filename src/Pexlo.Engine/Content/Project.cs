@@ -59,7 +59,18 @@ public sealed class Project
         var file = new AssetStore.AssetFile("project", Path.Combine(store.Root, FileName), store.Root, store);
         var root = YamlText.Read(file.ReadText(), file.Shown);
         if (root is not Mapping map) throw root.Source.Error($"the project is a mapping of layers, collide, gravity, languages and firstScene, not {root.Shown}");
-        return ProjectReader.Read(map, store);
+        var project = ProjectReader.Read(map, store);
+        project.Apply(store.Game.Physics);
+        return project;
+    }
+
+    /// <summary>Gives physics the project's gravity and the pairs of layers that meet.</summary>
+    void Apply(PhysicsWorld physics)
+    {
+        physics.Gravity = Gravity;
+        for (int a = 0; a < 32; a++)
+            for (int b = a; b < 32; b++)
+                physics.SetLayerCollision(new Layer(a), new Layer(b), Collides(new Layer(a), new Layer(b)));
     }
 
     internal static Project Make(string[] names, uint[] collides, Vector2 gravity, IReadOnlyList<string> languages, string? firstScene)

@@ -7,22 +7,25 @@ public sealed class AllContentTests
     public void AllContentLoads()
     {
         using var test = new TestGame(new GameOptions { ContentRoot = ContentRoot() });
-        var assets = test.Game.Assets;
-        var problems = new List<string>();
 
-        foreach (var kind in assets.Kinds.OrderBy(k => k.Name, StringComparer.Ordinal))
-            foreach (var name in assets.Names(kind))
-            {
-                try
-                {
-                    var asset = assets.Get(kind, name);
-                    // A template that needs parameters is checked through its uses; the rest are built whole.
-                    if (asset is Template { RequiredParameters.Count: 0 } template) _ = template.Prototype;
-                }
-                catch (ContentException e) { problems.Add(e.Message); }
-            }
+        var problems = test.Game.Assets.CheckAll();
 
-        Assert.True(problems.Count == 0, "Content has mistakes:\n" + string.Join('\n', problems));
+        Assert.True(problems.Count == 0, "Content has mistakes:\n" + string.Join('\n', problems.Select(p => p.Message)));
+    }
+
+    [Fact]
+    public void TheCheckListsEveryBrokenFileWithItsLine()
+    {
+        using var content = new ContentFixture(
+            ("templates/good.yaml", "Caption: fine"),
+            ("templates/needs.yaml", "params: { x: }\nCaption: $x"),
+            ("templates/bad.yaml", "at: 0\nCaptin: {}"),
+            ("catalogues/Tuning.yaml", "lives: many"),
+            ("swatches/odd.txt", "odd"));
+
+        var problems = content.Assets.CheckAll();
+
+        Assert.Equal(["Tuning.yaml:1", "bad.yaml:2"], problems.Select(p => $"{Path.GetFileName(p.File)}:{p.Line}"));
     }
 
     /// <summary>The repository's content folder, found above the test's output.</summary>

@@ -25,6 +25,9 @@ public sealed class ProjectTests
         Assert.False(project.Collides(wall, wall) || project.Collides(ghost, piece));
         Assert.Equal(LayerMask.Of(wall, piece), project.CollidesWith(piece));
         Assert.Equal(new Vector2(0, -20), project.Gravity);
+        Assert.Equal(new Vector2(0, -20), content.Game.Physics.Gravity);
+        Assert.True(content.Game.Physics.GetLayerCollision(wall, piece));
+        Assert.False(content.Game.Physics.GetLayerCollision(wall, wall));
         Assert.Equal(["en", "fr"], content.Game.Text.Languages);
         Assert.Equal("menu", project.FirstScene);
     }

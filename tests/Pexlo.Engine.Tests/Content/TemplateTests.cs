@@ -118,7 +118,7 @@ public sealed class TemplateTests
     [InlineData("use: plank\npicture: a\nCaption: { size: 1 }", "templates/user.yaml", 3, "Caption has no setting 'size' (its settings: enabled, order, text)")]
     [InlineData("use: plank\npicture: a\nwith: { nial: {} }", "templates/user.yaml", 3, "there is no object 'nial' in")]
     [InlineData("use: plank\npicture: a\nlength: long", "templates/user.yaml", 3, "expected a number, not 'long'")]
-    [InlineData("use: plank\npicture: a\nlength: long\nnailed: true", "templates/plank.yaml", 5, "'$length' is not a number, so it cannot be used in a sum")]
+    [InlineData("use: plank\npicture: a\nlength: long\nnailed: true", "templates/plank.yaml", 5, "'$length' is not a number, so it cannot be used in a sum (in the use at")]
     [InlineData("use: planks", "templates/user.yaml", 1, "there is no template 'planks' (expected templates/planks.yaml)")]
     [InlineData("Caption: $picture", "templates/user.yaml", 1, "'$picture' names a parameter, and")]
     [InlineData("use: user", "templates/user.yaml", 1, "the template 'user' uses itself: user → user")]

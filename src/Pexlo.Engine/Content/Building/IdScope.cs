@@ -43,7 +43,7 @@ sealed class IdScope(string file)
     (ObjectSpec spec, IdScope owner) Locate(string path, Source at)
     {
         var parts = path.Split('/');
-        IdScope? scope = this;
+        var scope = this;
         for (int i = 0; ; i++)
         {
             if (!scope.ids.TryGetValue(parts[i], out var found))

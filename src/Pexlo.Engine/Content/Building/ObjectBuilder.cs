@@ -27,15 +27,8 @@ static class ObjectBuilder
         return obj;
     }
 
-    static void Set(BuildContext context, SettingMember member, object target, Written written, SceneObject self)
-    {
-        var place = new ReadPlace(context, written.Scope, self, member.Key);
-        ValueReader.Read(written.Value, member.Type, member.Nullability, place, value =>
-        {
-            try { member.Set(target, value); }
-            catch (ArgumentException e) { throw written.Value.Source.Error($"'{member.Key}' refuses {written.Value.Shown}: {e.Message}"); }
-        });
-    }
+    static void Set(BuildContext context, SettingMember member, object target, Written written, SceneObject self) =>
+        ValueReader.Assign(target, member, written.Value, new ReadPlace(context, written.Scope, self, member.Key));
 
     static Component Make(Type type, Source at)
     {

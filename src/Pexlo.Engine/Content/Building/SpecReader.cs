@@ -21,6 +21,11 @@ static class SpecReader
             scope.Root = spec;
             return (spec, scope);
         }
+        catch (ContentException e) when (e.File == template.Shown && use is not null)
+        {
+            // A mistake in the template may come of what this use handed it; say which use.
+            throw new ContentException(e.File, e.Line, $"{e.Problem} (in the use at {at})", e);
+        }
         finally { context.Leave(); }
     }
 

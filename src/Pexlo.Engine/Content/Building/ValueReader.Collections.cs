@@ -96,34 +96,26 @@ static partial class ValueReader
         if (chosen.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is null)
             throw node.Source.Error($"a {chosen.Name} cannot be made from content: it needs a constructor that takes nothing");
         var made = Activator.CreateInstance(chosen, nonPublic: true)!;
-        var settings = SettingMember.Of(chosen);
-        var entries = map?.Entries ?? [KeyValuePair.Create(new Scalar("", true, node.Source), node)];
-        foreach (var (key, value) in entries)
+
+        if (map is null) Assign(made, SettingMember.Main(chosen) ?? throw Expected(node, type), node, place);
+        else
         {
-            if (map is null)
+            var settings = SettingMember.Of(chosen);
+            foreach (var (key, value) in map.Entries)
             {
-                var main = SettingMember.Main(chosen) ?? throw Expected(node, type);
-                Read(value, main.Type, main.Nullability, place with { What = main.Key }, v => main.Set(made, v));
-                continue;
+                if (key.Text == "type") continue;
+                if (key.Text == "id" && made is DataAsset asset) Name(asset, key, value, place);
+                else Assign(made, settings.GetValueOrDefault(key.Text) ?? throw key.Source.Error(Words.NoSetting(chosen, key.Text)), value, place);
             }
-            if (key.Text == "type") continue;
-            if (key.Text == "id" && made is DataAsset asset)
-            {
-                asset.AssetName = place.Catalogue is { } file
-                    ? $"{file}#{Words.Id(value)}"
-                    : throw key.Source.Error("only a data asset in a catalogue can have an id to be named by");
-                place.Context.Store.Add<DataAsset>(asset.AssetName, asset);
-                continue;
-            }
-            var member = settings.GetValueOrDefault(key.Text) ?? throw key.Source.Error(Words.NoSetting(chosen, key.Text));
-            var memberPlace = place with { What = member.Key };
-            Read(value, member.Type, member.Nullability, memberPlace, v =>
-            {
-                try { member.Set(made, v); }
-                catch (ArgumentException e) { throw value.Source.Error($"'{member.Key}' refuses {value.Shown}: {e.Message}"); }
-            });
         }
         place.Context.Track(made, node.Source, $"{chosen.Name} at '{place.What}'");
         return made;
+    }
+
+    /// <summary>Puts a data asset defined in place in a catalogue into the store, as <c>File#id</c>.</summary>
+    static void Name(DataAsset asset, Scalar key, Node value, ReadPlace place)
+    {
+        var file = place.Catalogue ?? throw key.Source.Error("only a data asset in a catalogue can have an id to be named by");
+        place.Context.Store.Add<DataAsset>($"{file}#{Words.Id(value)}", asset);
     }
 }

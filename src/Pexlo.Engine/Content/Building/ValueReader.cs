@@ -39,6 +39,14 @@ static partial class ValueReader
         else throw node.Source.Error($"'{place.What}' is a {type.Name}, which content cannot set");
     }
 
+    /// <summary>Reads a setting's value and sets it on <paramref name="target"/>, now or once what it names exists.</summary>
+    public static void Assign(object target, SettingMember member, Node value, ReadPlace place) =>
+        Read(value, member.Type, member.Nullability, place with { What = member.Key }, v =>
+        {
+            try { member.Set(target, v); }
+            catch (ArgumentException e) { throw value.Source.Error($"'{member.Key}' refuses {value.Shown}: {e.Message}"); }
+        });
+
     /// <summary>Values written as they are: numbers, flags, text, names of enums and layers, pairs, colours.</summary>
     static bool TrySimple(Node node, Type type, ReadPlace place, out object? value)
     {
@@ -55,8 +63,7 @@ static partial class ValueReader
             value = node is Sequence layers
                 ? LayerMask.Of(layers.Items.Select(l => ReadLayer(l, place)).ToArray())
                 : ReadLayer(node, place).Mask;
-        else if (type == typeof(Rect))
-            value = Numbers(node, 4, type) is { } r ? new Rect(r[0], r[1], r[2], r[3]) : null;
+        else if (type == typeof(Rect)) value = ReadRect(node);
         else return false;
         return true;
     }
@@ -97,11 +104,17 @@ static partial class ValueReader
     static Vector2 ReadVector(Node node)
     {
         if (node is Scalar both) { float v = (float)ReadNumber(both, typeof(float)); return new Vector2(v, v); }
-        var pair = Numbers(node, 2, typeof(Vector2))!;
+        var pair = Numbers(node, 2, typeof(Vector2));
         return new Vector2(pair[0], pair[1]);
     }
 
-    static float[]? Numbers(Node node, int count, Type type) =>
+    static Rect ReadRect(Node node)
+    {
+        var r = Numbers(node, 4, typeof(Rect));
+        return new Rect(r[0], r[1], r[2], r[3]);
+    }
+
+    static float[] Numbers(Node node, int count, Type type) =>
         node is Sequence list && list.Items.Count == count
             ? list.Items.Select(item => (float)ReadNumber(Scalar(item, typeof(float)), typeof(float))).ToArray()
             : throw Expected(node, type);
