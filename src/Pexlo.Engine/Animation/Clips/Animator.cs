@@ -35,7 +35,12 @@ public sealed class Animator : Component
     public string? State => Current?.Name;
 
     /// <summary>How far through the clip, where 1 is its end; for a loop the whole part counts the loops done.</summary>
-    public float NormalizedTime => Current is not { Length: > 0 } clip ? (Current is null ? 0 : 1) : loopsDone + time / clip.Length;
+    public float NormalizedTime => Current switch
+    {
+        null => 0,
+        { Length: <= 0 } => 1,
+        var clip => loopsDone + time / clip.Length,
+    };
 
     /// <summary>A clip is playing and has not reached its end; a loop plays until it is replaced or stopped.</summary>
     public bool IsPlaying => Current is { } clip && (clip.Loop && clip.Length > 0 || time < clip.Length);
