@@ -18,6 +18,8 @@ public sealed class RigViewTests
             front: { blue: { picture: blue, at: [0, 100] } }
           low:
             front: { blue: blue }
+          high:
+            front: { blue: { picture: blue, at: [0, 300] } }
         animations:
           still: {}
           raise:
@@ -89,6 +91,27 @@ public sealed class RigViewTests
 
         using var shot = DrawFixture.Shoot(test.Game);
         Assert.True(At(shot, 640, 960).IsNear(seen));
+    }
+
+    [Fact]
+    public void AMixedSkinLastsUntilTheNextSkinIsWorn()
+    {
+        using var test = new TestGame();
+        var view = Add<RigRenderer>(test.Scene.Add("world"), "still");
+        float Height() => view.Skeleton!.FindSlot("front")!.Attachment!.Offset.Y;
+
+        view.SkinName = "low";
+        view.MixSkin("high");
+        Assert.Equal(300, Height());
+
+        view.SkinName = "low";
+        Assert.Equal(0, Height());
+        Assert.Equal(1, view.Rig!.FindSkin("low")!.Count);
+
+        view.SkinName = null;
+        view.MixSkin("high");
+        Assert.Equal(300, Height());
+        Assert.Equal(100, view.Rig.DefaultSkin.GetAttachment(1, "blue")!.Offset.Y);
     }
 
     [Fact]

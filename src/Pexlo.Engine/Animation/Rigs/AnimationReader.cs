@@ -72,7 +72,8 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
         {
             var rows = Rows(color, 2, 3);
             var channels = rows.SelectMany(r => Channels(yaml.Colour(r.Items[1]))).ToArray();
-            timelines.Add(new ColorTimeline(slot.Index, rows.Select(r => r.Time).ToArray(), channels, rows.Select(r => Curve(r.Items, 2)).ToArray()));
+            var curves = rows.Select(r => Curve(r.Items, 2)).ToArray();
+            timelines.Add(new ColorTimeline(slot.Index, rows.Select(r => r.Time).ToArray(), channels, curves));
         }
     }
 
@@ -111,7 +112,8 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
         var curveName = yaml.Text(node);
         return KeyCurve.Named.TryGetValue(curveName, out var curve)
             ? curve
-            : throw yaml.Error(node, $"unknown curve '{curveName}'; expected one of {string.Join(", ", KeyCurve.Named.Keys)} or [x1, y1, x2, y2]");
+            : throw yaml.Error(node,
+                $"unknown curve '{curveName}'; expected one of {string.Join(", ", KeyCurve.Named.Keys)} or [x1, y1, x2, y2]");
     }
 
     static IEnumerable<float> Channels(Color c) => [c.R, c.G, c.B, c.A];

@@ -5,12 +5,11 @@ namespace Pexlo.Engine;
 /// their keys over it, as a face over a walk. An animation set on a busy track blends in over the one it replaces for
 /// the mix duration; one queued after it starts when that one ends.
 /// </summary>
-public sealed class AnimationState
+public sealed partial class AnimationState
 {
     readonly List<TrackEntry?> tracks = [];
     readonly List<TrackNotice> notices = [];
     readonly List<RigEvent> passed = [];
-    readonly HashSet<PropertyId> reset = [];
     bool isRaising;
 
     public AnimationState(RigData data)
@@ -47,7 +46,9 @@ public sealed class AnimationState
     public TrackEntry SetAnimation(int trackIndex, string animationName, bool loop) =>
         SetAnimation(trackIndex, Find(animationName), loop);
 
-    /// <summary>Plays the animation on the track now. What played there is interrupted, and mixed out; what was queued is dropped.</summary>
+    /// <summary>
+    /// Plays the animation on the track now. What played there is interrupted and mixed out; what was queued is dropped.
+    /// </summary>
     public TrackEntry SetAnimation(int trackIndex, RigAnimation animation, bool loop)
     {
         var current = GetCurrent(trackIndex);
@@ -133,60 +134,6 @@ public sealed class AnimationState
         RaiseNotices();
     }
 
-    /// <summary>Poses the skeleton from every track, lowest first. Call the skeleton's world update after it.</summary>
-    public void Apply(Skeleton skeleton)
-    {
-        for (int i = 0; i < tracks.Count; i++)
-        {
-            // A delayed entry shows nothing until its time comes.
-            if (tracks[i] is not { } entry || entry.TrackTime < 0) continue;
-            if (i == 0) ApplyBase(entry, skeleton, entry.Alpha);
-            else ApplyLayer(entry, skeleton);
-        }
-    }
-
-    // The base track blends between true poses: a property keyed by both animations goes from one to the other, and
-    // one keyed by only one of them goes between it and the setup pose, so nothing the old animation held is left behind.
-    void ApplyBase(TrackEntry entry, Skeleton skeleton, float alpha)
-    {
-        if (entry.MixingFrom is not { } from)
-        {
-            entry.Animation.Apply(skeleton, entry.AnimationTime, alpha, MixBlend.Setup);
-            return;
-        }
-        ApplyBase(from, skeleton, 1);
-        float t = entry.MixAlpha * alpha;
-        entry.isMixedOut = entry.MixAlpha >= 1;
-
-        reset.Clear();
-        for (var old = from; old is not null; old = old.MixingFrom)
-            foreach (var timeline in old.Animation.Timelines)
-                if (!entry.Animation.Keys(timeline.Property) && reset.Add(timeline.Property)) timeline.Reset(skeleton, t);
-
-        foreach (var timeline in entry.Animation.Timelines)
-        {
-            var blend = ChainKeys(from, timeline.Property) ? MixBlend.Current : MixBlend.Setup;
-            timeline.Apply(skeleton, entry.AnimationTime, t, blend);
-        }
-    }
-
-    // A higher track fades its old animation out and its new one in over what the lower tracks posed.
-    static void ApplyLayer(TrackEntry entry, Skeleton skeleton)
-    {
-        float t = entry.MixAlpha;
-        entry.isMixedOut = t >= 1;
-        if (entry.MixingFrom is { } from)
-            from.Animation.Apply(skeleton, from.AnimationTime, (1 - t) * from.Alpha, MixBlend.Current);
-        entry.Animation.Apply(skeleton, entry.AnimationTime, t * entry.Alpha, MixBlend.Current);
-    }
-
-    static bool ChainKeys(TrackEntry? entry, PropertyId property)
-    {
-        for (; entry is not null; entry = entry.MixingFrom)
-            if (entry.Animation.Keys(property)) return true;
-        return false;
-    }
-
     // What is mixed out keeps moving, so that it does not freeze while it fades, but it fires nothing: it never completes.
     static void AdvanceMix(TrackEntry entry, float delta)
     {
@@ -258,7 +205,8 @@ public sealed class AnimationState
     }
 
     RigAnimation Find(string name) =>
-        Data.FindAnimation(name) ?? throw new ArgumentException($"The rig '{Data.AssetName}' has no animation '{name}'.", nameof(name));
+        Data.FindAnimation(name)
+        ?? throw new ArgumentException($"The rig '{Data.AssetName}' has no animation '{name}'.", nameof(name));
 
     void SetTrack(int index, TrackEntry? entry)
     {

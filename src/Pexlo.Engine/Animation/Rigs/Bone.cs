@@ -32,7 +32,9 @@ public sealed class Bone
 
     public Vector2 Scale { get; set; }
 
-    /// <summary>From the bone's space to the skeleton's (rig pixels, y up), as of the last <see cref="Skeleton.UpdateWorldTransform"/>.</summary>
+    /// <summary>
+    /// From the bone's space to the skeleton's (rig pixels, y up), as of the last <see cref="Skeleton.UpdateWorldTransform"/>.
+    /// </summary>
     public Matrix3x2 World { get; private set; } = Matrix3x2.Identity;
 
     public Vector2 WorldPosition => World.Translation;

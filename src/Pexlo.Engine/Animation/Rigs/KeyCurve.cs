@@ -47,11 +47,11 @@ public readonly record struct KeyCurve
 
     public float Y2 { get; }
 
-    /// <summary>A cubic curve through handles (x1, y1) and (x2, y2); the x of each is kept within 0..1 so that time runs forward.</summary>
+    /// <summary>A cubic curve through handles (x1, y1) and (x2, y2); their x is kept within 0..1 so that time runs forward.</summary>
     public static KeyCurve Bezier(float x1, float y1, float x2, float y2) =>
         new(CurveKind.Bezier, Math.Clamp(x1, 0, 1), y1, Math.Clamp(x2, 0, 1), y2);
 
-    /// <summary>How far from this key's value toward the next one, at the fraction <paramref name="t"/> of the time between them.</summary>
+    /// <summary>How far from this key's value toward the next, at the fraction <paramref name="t"/> of the time between them.</summary>
     public float Evaluate(float t)
     {
         if (Kind == CurveKind.Linear) return t;

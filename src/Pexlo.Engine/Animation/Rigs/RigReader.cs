@@ -40,7 +40,8 @@ sealed class RigReader
         var skins = fields.TryGetValue("skins", out var skinMap) ? yaml.Entries(skinMap).Select(ReadSkin).ToList() : [];
         CheckSetupAttachments(slotNodes);
         if (fields.TryGetValue("events", out var eventList))
-            foreach (var node in yaml.Sequence(eventList)) events.Add(new EventData(Unique(node, events.Select(e => e.Name), "event")));
+            foreach (var node in yaml.Sequence(eventList))
+                events.Add(new EventData(Unique(node, events.Select(e => e.Name), "event")));
 
         var animations = new List<RigAnimation>();
         if (fields.TryGetValue("animations", out var animationMap))

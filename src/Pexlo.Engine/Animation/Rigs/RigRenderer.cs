@@ -8,7 +8,10 @@ public sealed class RigRenderer : RigView
 {
     string? animationName;
 
-    /// <summary>The animation last asked for; setting another starts it now, looping, and setting the same one again does nothing.</summary>
+    /// <summary>
+    /// The animation last asked for. Setting another starts it now on track 0, looping; the same one again leaves it
+    /// playing; none stops the track where it is.
+    /// </summary>
     [Setting("animation")]
     public string? AnimationName
     {
@@ -17,8 +20,9 @@ public sealed class RigRenderer : RigView
         {
             if (value == animationName && AnimationState?.GetCurrent(0)?.Animation.Name == value) return;
             animationName = value;
-            if (AnimationState is null || value is null) return;
-            AnimationState.SetAnimation(0, value, loop: true);
+            if (AnimationState is null) return;
+            if (value is null) AnimationState.ClearTrack(0);
+            else AnimationState.SetAnimation(0, value, loop: true);
         }
     }
 

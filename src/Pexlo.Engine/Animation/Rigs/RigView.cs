@@ -26,7 +26,10 @@ public abstract class RigView : Renderer
     /// <summary>Moves with real time rather than game time, for a screen shown while the game is stopped.</summary>
     [Setting] public bool UseRealTime { get; set; }
 
-    /// <summary>The skin worn; setting it dresses the skeleton at once, dropping any skins mixed on.</summary>
+    /// <summary>
+    /// The skin worn, or none for the rig's default skin alone. Setting it dresses the skeleton at once, in a skin of
+    /// its own, dropping any skins mixed on.
+    /// </summary>
     [Setting("skin")]
     public string? SkinName
     {
@@ -34,9 +37,8 @@ public abstract class RigView : Renderer
         set
         {
             skinName = value;
-            if (Skeleton is null || value is null) return;
-            Skeleton.SetSkin(value);
-            Skeleton.SetSlotsToSetupPose();
+            if (Skeleton is null) return;
+            Dress();
             Pose();
         }
     }
@@ -75,13 +77,12 @@ public abstract class RigView : Renderer
         if (Rig is null || Skeleton is not null && !reload) return;
         Skeleton = new Skeleton(Rig) { Scale = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) };
         AnimationState = new AnimationState(Rig) { TimeScale = timeScale };
-        if (skinName is not null) Skeleton.SetSkin(skinName);
-        Skeleton.SetSlotsToSetupPose();
+        Dress();
         if (StartingAnimation is var (name, loop)) AnimationState.SetAnimation(0, name, loop);
         Pose();
     }
 
-    /// <summary>Applies the animations to the skeleton now, as after changing its skin, rather than at the end of the frame.</summary>
+    /// <summary>Poses the skeleton from its animations now, as after a change of skin, rather than at the frame's end.</summary>
     public void Pose()
     {
         if (Skeleton is null || AnimationState is null) return;
@@ -89,6 +90,38 @@ public abstract class RigView : Renderer
         Skeleton.UpdateWorldTransform();
         bounds = MeasureBounds(Skeleton);
     }
+
+    /// <summary>
+    /// Takes in another of the rig's skins over the one worn, as clothes or an item over a person; what it holds wins.
+    /// With none worn, it is worn alone. The next <see cref="SkinName"/> drops it again.
+    /// </summary>
+    public void MixSkin(string name)
+    {
+        if (Skeleton is null || Rig is null) return;
+        var mixed = FindSkin(name);
+        if (Skeleton.Skin is { } worn && !Rig.Skins.Contains(worn)) worn.AddSkin(mixed);
+        else Skeleton.Skin = Combined(name, Skeleton.Skin, mixed);
+        Skeleton.SetSlotsToSetupPose();
+        Pose();
+    }
+
+    // A fresh skin each time, so that what is mixed on later never changes the rig's own skins.
+    void Dress()
+    {
+        Skeleton!.Skin = skinName is null ? null : Combined(skinName, FindSkin(skinName));
+        Skeleton.SetSlotsToSetupPose();
+    }
+
+    static Skin Combined(string name, params ReadOnlySpan<Skin?> skins)
+    {
+        var combined = new Skin(name);
+        foreach (var skin in skins)
+            if (skin is not null) combined.AddSkin(skin);
+        return combined;
+    }
+
+    Skin FindSkin(string name) =>
+        Rig!.FindSkin(name) ?? throw new ArgumentException($"The rig '{Rig.AssetName}' has no skin '{name}'.", nameof(name));
 
     protected internal override void Create() => Initialize(false);
 
@@ -109,7 +142,7 @@ public abstract class RigView : Renderer
             var color = tint * slot.Color * attachment.Color;
             if (color.A <= 0) continue;
 
-            // The picture's own space is y down and centred on its joint.
+            // The picture's own space is y down, its centre where the attachment places it.
             var toDevice = attachment.LocalMatrix * slot.Bone.World * rigToDevice;
             canvas.SetMatrix(DrawContext.ToSkia(YDown * toDevice));
             var image = picture.RasterAt(DrawContext.ScaleOf(toDevice), context.ViewVersion);
@@ -126,7 +159,8 @@ public abstract class RigView : Renderer
         foreach (var slot in skeleton.Slots)
         {
             if (slot.Attachment is not { Picture: { } picture } attachment) continue;
-            var corners = Rect.FromCenter(Vector2.Zero, picture.Size).Transformed(attachment.LocalMatrix * slot.Bone.World * toUnits);
+            var toSpace = attachment.LocalMatrix * slot.Bone.World * toUnits;
+            var corners = Rect.FromCenter(Vector2.Zero, picture.Size).Transformed(toSpace);
             min = Vector2.Min(min, corners.Min);
             max = Vector2.Max(max, corners.Max);
         }

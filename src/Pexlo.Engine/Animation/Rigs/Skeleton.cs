@@ -76,7 +76,8 @@ public sealed class Skeleton
     /// <summary>Shows the named attachment in the slot, or none for a null name.</summary>
     public void SetAttachment(string slotName, string? attachmentName)
     {
-        var slot = FindSlot(slotName) ?? throw new ArgumentException($"The rig '{Data.AssetName}' has no slot '{slotName}'.", nameof(slotName));
+        var slot = FindSlot(slotName)
+            ?? throw new ArgumentException($"The rig '{Data.AssetName}' has no slot '{slotName}'.", nameof(slotName));
         slot.Attachment = attachmentName is null ? null
             : GetAttachment(slot.Data.Index, attachmentName)
               ?? throw new ArgumentException($"Slot '{slotName}' has no attachment '{attachmentName}'.", nameof(attachmentName));

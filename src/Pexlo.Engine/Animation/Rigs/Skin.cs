@@ -23,7 +23,7 @@ public sealed class Skin(string name)
 
     public bool RemoveAttachment(int slotIndex, string name) => attachments.Remove((slotIndex, name));
 
-    /// <summary>Takes in every attachment of <paramref name="other"/>; where both hold one under the same slot and name, the other's wins.</summary>
+    /// <summary>Takes in every attachment of <paramref name="other"/>; where both hold one under a slot and name, the other's wins.</summary>
     public void AddSkin(Skin other)
     {
         foreach (var (key, attachment) in other.attachments) attachments[key] = attachment;

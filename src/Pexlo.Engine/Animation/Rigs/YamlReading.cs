@@ -59,7 +59,8 @@ sealed class YamlReading(string file)
     public string? OptionalText(YamlNode node) => IsNone(node) ? null : Text(node);
 
     public float Number(YamlNode node) =>
-        node is YamlScalarNode { Value: { } value } && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        node is YamlScalarNode { Value: { } value }
+        && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
             ? number
             : throw Error(node, "expected a number");
 
