@@ -22,6 +22,14 @@ public sealed class Toggle : Button
         set { offGraphic = value; ShowState(); }
     }
 
+    /// <summary>A knob that slides to one side while on and to the other while off, as a switch's does.</summary>
+    [Setting] public UiRect? Knob { get; set; }
+
+    /// <summary>Where the knob sits while on; while off it sits as far the other way.</summary>
+    [Setting] public Vector2 KnobOn { get; set; }
+
+    [Setting] public float KnobSeconds { get; set; } = 0.16f;
+
     /// <summary>Runs whenever it is switched, after <see cref="IsOn"/> has changed.</summary>
     [Setting] public Steps OnChanged { get; set; } = new();
 
@@ -34,7 +42,8 @@ public sealed class Toggle : Button
         set
         {
             if (isOn == value) return;
-            SetWithoutNotify(value);
+            isOn = value;
+            ShowState(slide: true);
             OnChanged.Invoke();
             Changed?.Invoke(value);
         }
@@ -50,14 +59,21 @@ public sealed class Toggle : Button
     protected override void Clicked()
     {
         base.Clicked();
+        // In a row of tabs, the one that is on stays on.
+        if (IsOn && Object.Parent?.GetComponent<ToggleGroup>() is { } group && group.Holds(this)) return;
         IsOn = !IsOn;
     }
 
     protected internal override void Enable() => ShowState();
 
-    void ShowState()
+    void ShowState(bool slide = false)
     {
         onGraphic?.SetActive(isOn);
         offGraphic?.SetActive(!isOn);
+        if (Knob is null) return;
+        var to = isOn ? KnobOn : -KnobOn;
+        Knob.Object.KillTweens();
+        if (!slide || !Object.IsLive) { Knob.Position = to; return; }
+        Knob.Object.TweenValue(Knob.Position, to, KnobSeconds, p => Knob.Position = p).Ease(Ease.OutBack).InRealTime();
     }
 }
