@@ -14,7 +14,9 @@ public sealed partial class AssetStore
             {
                 try
                 {
-                    if (Get(kind, name) is Template { RequiredParameters.Count: 0 } template) _ = template.Prototype;
+                    if (Get(kind, name) is Template { RequiredParameters.Count: 0 } template)
+                        foreach (var animator in template.Prototype.GetComponentsInChildren<Animator>(includeInactive: true))
+                            problems.AddRange(animator.Check());
                 }
                 catch (ContentException e) { problems.Add(e); }
             }

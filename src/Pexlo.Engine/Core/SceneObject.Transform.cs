@@ -117,13 +117,12 @@ public sealed partial class SceneObject
 
     public void Translate(Vector2 delta) => Position += delta;
 
+    // Recursive rather than through an iterator: transforms move thousands of times a frame, and this allocates nothing.
     internal void MarkMoved()
     {
-        foreach (var obj in SelfAndDescendants())
-        {
-            obj.isWorldStale = true;
-            obj.MoveCount++;
-        }
+        isWorldStale = true;
+        MoveCount++;
+        foreach (var child in children) child.MarkMoved();
     }
 
     /// <summary>The inverse, or a matrix that collapses everything onto the origin when the scale is zero.</summary>

@@ -4,7 +4,7 @@ namespace Pexlo.Engine;
 /// Something that draws: where it sorts, its tint, and where it was last drawn on the view, which the headless player
 /// uses to click and describe what is on screen.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IColored
 {
     /// <summary>The band it draws in.</summary>
     [Setting] public SortLayer SortLayer { get; set; }

@@ -21,11 +21,13 @@ public sealed class AllContentTests
             ("templates/needs.yaml", "params: { x: }\nCaption: $x"),
             ("templates/bad.yaml", "at: 0\nCaptin: {}"),
             ("catalogues/Tuning.yaml", "lives: many"),
+            ("clips/wave.yaml", "length: 1\nevents: [[0.5, Wave]]"),
+            ("templates/waver.yaml", "Animator: { clips: [wave] }"),
             ("swatches/odd.txt", "odd"));
 
         var problems = content.Assets.CheckAll();
 
-        Assert.Equal(["Tuning.yaml:1", "bad.yaml:2"], problems.Select(p => $"{Path.GetFileName(p.File)}:{p.Line}"));
+        Assert.Equal(["Tuning.yaml:1", "bad.yaml:2", "wave.yaml:2"], problems.Select(p => $"{Path.GetFileName(p.File)}:{p.Line}"));
     }
 
     /// <summary>The repository's content folder, found above the test's output.</summary>
