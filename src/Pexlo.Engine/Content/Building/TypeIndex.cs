@@ -12,6 +12,10 @@ static class TypeIndex
     static readonly Lock gate = new();
     static readonly HashSet<Assembly> scanned = [];
     static readonly Dictionary<string, List<Type>> byName = new(StringComparer.Ordinal);
+    static volatile bool isStale = true;
+    static bool hasLoadedReferences;
+
+    static TypeIndex() => AppDomain.CurrentDomain.AssemblyLoad += (_, _) => isStale = true;
 
     /// <summary>The one type of that name that is a <paramref name="kind"/>, or an error naming what was meant.</summary>
     public static Type Find(string name, Type kind, Source at)
@@ -32,15 +36,46 @@ static class TypeIndex
         lock (gate)
         {
             Refresh();
+            if (!byName.ContainsKey(name) && !hasLoadedReferences)
+            {
+                LoadReferences();
+                Refresh();
+            }
             return byName.TryGetValue(name, out var types)
                 ? types.Where(t => kind.IsAssignableFrom(t) && !t.IsAbstract).Distinct().ToArray()
                 : [];
         }
     }
 
+    /// <summary>
+    /// Loads what the program refers to, once, on the first name not found: an assembly loads only when its code
+    /// first runs, and content may name a game's component before any of the game's code has.
+    /// </summary>
+    static void LoadReferences()
+    {
+        hasLoadedReferences = true;
+        if (Assembly.GetEntryAssembly() is not { } entry) return;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var pending = new Queue<Assembly>([entry]);
+        while (pending.TryDequeue(out var assembly))
+            foreach (var reference in assembly.GetReferencedAssemblies())
+            {
+                if (reference.Name is not { } name || !seen.Add(name) || IsPlatform(name)) continue;
+                try { pending.Enqueue(Assembly.Load(reference)); }
+                catch (IOException) { }
+                catch (BadImageFormatException) { }
+            }
+    }
+
+    static bool IsPlatform(string name) =>
+        name.StartsWith("System", StringComparison.Ordinal) || name.StartsWith("Microsoft", StringComparison.Ordinal)
+        || name is "mscorlib" or "netstandard";
+
     /// <summary>Takes in assemblies loaded since the last look, such as the game's once it starts.</summary>
     static void Refresh()
     {
+        if (!isStale) return;
+        isStale = false;
         var engine = typeof(Component).Assembly;
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
