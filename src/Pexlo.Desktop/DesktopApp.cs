@@ -68,6 +68,8 @@ static class DesktopApp
         if (game.Project.FirstScene is { } first) game.LoadScene(first);
         else Log.Warning("The project names no first scene, so the window stays empty.");
         var pacer = new FramePacer();
+        var shown = System.Diagnostics.Stopwatch.StartNew();
+        long frames = 0;
         while (!window.CloseRequested && !signals.Asked && !game.QuitRequested)
         {
             window.Pump(game);
@@ -80,10 +82,11 @@ static class DesktopApp
             game.Frame(pacer.Next(game.TargetFrameRate));
             game.Render(window.BeginDraw());
             window.Present();
+            frames++;
         }
 
         game.Quit();
-        Log.Info("Pexlo closed.");
+        Log.Info(FormattableString.Invariant($"Pexlo closed after {frames} frames in {shown.Elapsed.TotalSeconds:0.0} s."));
         return 0;
     }
 
