@@ -24,6 +24,15 @@ static class Commands
     public static int Gallery(PlaytestOptions options, DirectoryInfo folder) =>
         Guarded(() => Console.Error.WriteLine($"gallery: {Pexlo.Playtest.Gallery.Draw(options, folder.FullName)} pictures in {folder.FullName}."));
 
+    public static int Check(PlaytestOptions options) => Guarded(() =>
+    {
+        using var play = new Playtest(options with { Scene = PlaytestOptions.NoScene });
+        var problems = play.Game.Assets.CheckAll();
+        foreach (var problem in problems) Console.WriteLine(problem.Message);
+        if (problems.Count > 0) throw new PlaytestException($"{problems.Count} mistakes in content");
+        Console.Error.WriteLine("check: content holds no mistakes.");
+    });
+
     public static int Bench()
     {
         foreach (var type in BenchTypes().Where(typeof(IBench).IsAssignableFrom))

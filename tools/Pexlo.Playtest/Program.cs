@@ -31,6 +31,9 @@ var galleryFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where th
 var gallery = new Command("gallery", "Draw every scene, level and template that shows something, with a contact sheet of each.") { galleryFolder };
 gallery.SetAction(parsed => Commands.Gallery(Options(parsed), parsed.GetValue(galleryFolder)!));
 
+var check = new Command("check", "Load all content and list every mistake in it, by file and line.");
+check.SetAction(parsed => Commands.Check(Options(parsed)));
+
 var bench = new Command("bench", "Measure the engine and print its figures.");
 bench.SetAction(_ => Commands.Bench());
 
@@ -40,7 +43,7 @@ var benchWorker = new Command("bench-worker", "Run one benchmark's work in this 
 benchWorker.Hidden = true;
 benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
 
-var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, gallery, bench, benchWorker };
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, gallery, check, bench, benchWorker };
 return root.Parse(args).Invoke();
 
 PlaytestOptions Options(ParseResult parsed) => new()
