@@ -21,6 +21,9 @@ public sealed partial class AudioMixer
         if (isDisposed || !game.Options.HasAudioDevice || game.IsPaused) return;
         while (starting.TryDequeue(out var voice))
             if (!voice.isStopping) mixing.Add(voice);
+        // Stopped voices fade out for a moment after the game has let them go; a flood of them is cut short.
+        for (int i = 0; i < mixing.Count && mixing.Count > 2 * MaxVoices; i++)
+            if (mixing[i].isStopping) mixing.RemoveAt(i--);
 
         int frames = interleavedStereo.Length / 2;
         if (bus.Length < frames) bus = new float[frames];

@@ -167,6 +167,7 @@ public sealed class MixerTests
         var audio = test.Game.Audio;
         var clips = new[] { Level(0.7f, 0.05f), Level(-0.7f, 0.02f, loops: true), Ramp(500) };
         bool done = false;
+        int blocks = 0;
         float loudest = 0;
         Exception? failure = null;
         var device = new Thread(() =>
@@ -178,18 +179,25 @@ public sealed class MixerTests
                 {
                     audio.Mix(block);
                     foreach (float s in block) loudest = Math.Max(loudest, MathF.Abs(s));
+                    Interlocked.Increment(ref blocks);
                 }
             }
             catch (Exception e) { failure = e; }
         });
         device.Start();
-        for (int i = 0; i < 3000; i++)
+        for (int i = 0; i < 3000 && failure is null; i++)
         {
             var voice = audio.Play(clips[i % 3], 1, 0.5f + i % 4 * 0.5f);
             if (i % 5 == 0) voice.Stop();
             if (i % 7 == 0) voice.Volume = 0.3f;
             if (i % 50 == 0) audio.PlayMusic(clips[1], 0.01f);
-            if (i % 10 == 0) test.Frames();
+            if (i % 10 == 0)
+            {
+                // Keep in step with the device, however the threads are scheduled, so that it mixes alongside.
+                int seen = Volatile.Read(ref blocks);
+                SpinWait.SpinUntil(() => Volatile.Read(ref blocks) > seen || failure is not null, 1000);
+                test.Frames();
+            }
         }
         Volatile.Write(ref done, true);
         device.Join();
