@@ -227,6 +227,8 @@ public sealed class Game : IDisposable
         {
             pendingScene = null;
             SwitchScene(next.name, next.prototype);
+            // What the new scene's objects destroyed as they came alive goes now, so the scene starts as it will stay.
+            Lifecycle.FlushDestroyed();
         }
         Store.Commit();
     }
