@@ -15,7 +15,10 @@ public class Button : Component, IPressable, IClickable, IHoverable
     /// <summary>What a click runs: steps that content binds, then listeners that code adds.</summary>
     [Setting] public Steps OnClick { get; set; } = new();
 
-    /// <summary>What a press runs at once, before the click: the press sound.</summary>
+    /// <summary>Played as the button goes down.</summary>
+    [Setting] public SoundClip? PressSound { get; set; }
+
+    /// <summary>What a press runs at once, before the click.</summary>
     [Setting] public Steps OnPress { get; set; } = new();
 
     /// <summary>The picture tinted by a press; the image on the button when none is given.</summary>
@@ -64,8 +67,12 @@ public class Button : Component, IPressable, IClickable, IHoverable
     /// <summary>What a click does; the steps and listeners, unless a kind of button does more.</summary>
     protected virtual void Clicked() => OnClick.Invoke();
 
-    /// <summary>Plays the press sound; a kind of button with a sound of its own plays that instead.</summary>
-    protected virtual void PlayPressSound() => OnPress.Invoke();
+    /// <summary>Plays the press sound and runs the press steps; a kind of button with a sound of its own plays that instead.</summary>
+    protected virtual void PlayPressSound()
+    {
+        if (PressSound is { } sound) Game.Audio.Play(sound);
+        OnPress.Invoke();
+    }
 
     protected internal override void Start() => React();
 

@@ -17,6 +17,9 @@ public class Popup : Component
 
     [Setting] public float OpenSeconds { get; set; } = 0.32f;
 
+    /// <summary>Played at each opening.</summary>
+    [Setting] public SoundClip? OpenSound { get; set; }
+
     /// <summary>Runs when it has shut.</summary>
     [Setting] public Steps OnClosed { get; set; } = new();
 
@@ -33,6 +36,7 @@ public class Popup : Component
     {
         Object.SetActive(true);
         Remember();
+        if (OpenSound is { } sound) Game.Audio.Play(sound);
         var board = Board ?? Object;
         board.KillTweens();
         board.LocalScale = restScale * StartScale;

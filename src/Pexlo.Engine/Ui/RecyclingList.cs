@@ -55,6 +55,8 @@ public sealed class RecyclingList : Component
         shown.Clear();
         SizeContent();
         ShowVisible();
+        foreach (var cell in idle)
+            if (cell.ActiveSelf) cell.SetActive(false);
     }
 
     /// <summary>Sets up the shown cells again, for items that changed while their number did not.</summary>
@@ -132,6 +134,9 @@ public sealed class RecyclingList : Component
             shown[index] = cell;
             Source?.SetUpCell(cell, index);
         }
+        // Cells that left and were not taken again hide until they are wanted.
+        foreach (var cell in idle)
+            if (cell.ActiveSelf) cell.SetActive(false);
     }
 
     (int first, int last) VisibleRows(UiRect content, ScrollView scroll)
@@ -160,7 +165,10 @@ public sealed class RecyclingList : Component
 
     SceneObject Take(UiRect content)
     {
-        if (!idle.TryPop(out var cell))
+        SceneObject? cell;
+        do idle.TryPop(out cell);
+        while (cell is { IsAlive: false });
+        if (cell is null)
         {
             cell = Cell!.Copy();
             cell.SetParent(content.Object);
@@ -170,10 +178,9 @@ public sealed class RecyclingList : Component
         return cell;
     }
 
+    /// <summary>Puts a cell aside; it stays shown until the pass ends, so that one leaving can be taken by one entering as it is.</summary>
     void Park(SceneObject cell)
     {
-        if (!cell.IsAlive) return;
-        cell.SetActive(false);
-        idle.Push(cell);
+        if (cell.IsAlive) idle.Push(cell);
     }
 }
