@@ -51,13 +51,12 @@ sealed class TemplateFile
     {
         if (node is null || node.IsNone) return [];
         if (node is not Mapping map) throw node.Source.Error($"params maps each parameter to its default, such as {{ length: 4, picture: }}, not {node.Shown}");
-        var objectKeys = SettingMember.Of(typeof(SceneObject));
         var parameters = new List<Parameter>();
         foreach (var (key, value) in map.Entries)
         {
-            if (objectKeys.ContainsKey(key.Text) || key.Text is "id" or "name" or "use" or "with" or "children" or "slot" or "if" or "unless")
+            if (Words.IsObjectKey(key.Text))
                 throw key.Source.Error($"'{key.Text}' is a key of every object, so it cannot be a parameter");
-            if (key.Text.Length == 0 || char.IsUpper(key.Text[0]))
+            if (key.Text.Length == 0 || Words.IsComponentKey(key.Text))
                 throw key.Source.Error($"'{key.Text}' begins with a capital, as components do; a parameter begins with a small letter");
             parameters.Add(new Parameter(key.Text, value.IsNone ? null : value, key.Source));
         }
@@ -68,11 +67,9 @@ sealed class TemplateFile
     public Dictionary<string, Node> Bind(Mapping? use, IdScope? caller, Source at)
     {
         var values = new Dictionary<string, Node>(StringComparer.Ordinal);
-        var objectKeys = SettingMember.Of(typeof(SceneObject));
         foreach (var (key, value) in use?.Entries ?? [])
         {
-            if (char.IsUpper(key.Text[0]) || objectKeys.ContainsKey(key.Text)
-                || key.Text is "id" or "name" or "use" or "with" or "children" or "slot") continue;
+            if (Words.IsComponentKey(key.Text) || Words.IsObjectKey(key.Text)) continue;
             if (!Parameters.Any(p => p.Name == key.Text))
                 throw key.Source.Error(Parameters.Count == 0
                     ? $"the template '{Name}' has no parameters, so '{key.Text}' means nothing here"

@@ -13,6 +13,7 @@ public sealed class BadContentTests
     [InlineData("at: 0\nPoster: { term: win/clam }", 2, "there is no Term named 'win/clam'")]
     [InlineData("at: 0\nchildren: [{ use: kit/buton }]", 2, "there is no template 'kit/buton' (expected templates/kit/buton.yaml)")]
     [InlineData("at: 0\nspeed: 3", 2, "an object has no key 'speed'")]
+    [InlineData("at: 0\n'': 3", 2, "an object has no key ''")]
     [InlineData("at: 0\nchildren: { id: a }", 2, "children are a list of objects, not a mapping")]
     [InlineData("at: 0\nat: 1", 2, "'at' is given twice (first on line 1)")]
     [InlineData("at: 0\nscale: [0, 1\nopacity: 1", 2, "is a bracket or a quote left open?")]

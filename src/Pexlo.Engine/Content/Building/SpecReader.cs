@@ -80,7 +80,7 @@ static class SpecReader
                     throw key.Source.Error($"'{key.Text}' keeps or drops an object in a children list; it has no meaning here");
                 case "params" or "proof":
                     throw key.Source.Error($"'{key.Text}' belongs at the top of a file");
-                case var component when char.IsUpper(component[0]):
+                case var component when Words.IsComponentKey(component):
                     Components(spec, key, value, scope);
                     break;
                 case var setting when SettingMember.Of(typeof(SceneObject)).ContainsKey(setting):

@@ -3,6 +3,13 @@ namespace Pexlo.Engine;
 /// <summary>Small readings that many parts of content share: text, flags, ids, and how an error names a setting.</summary>
 static class Words
 {
+    static readonly string[] structuralKeys = ["id", "name", "use", "with", "children", "slot", "if", "unless"];
+
+    /// <summary>A key that every object has, which a template's parameter cannot take for its name.</summary>
+    public static bool IsObjectKey(string key) => structuralKeys.Contains(key) || SettingMember.Of(typeof(SceneObject)).ContainsKey(key);
+
+    public static bool IsComponentKey(string key) => key.Length > 0 && char.IsUpper(key[0]);
+
     public static string Text(Node node, string expected) =>
         node is Scalar { IsNone: false } scalar ? scalar.Text : throw node.Source.Error($"expected {expected}, not {node.Shown}");
 
