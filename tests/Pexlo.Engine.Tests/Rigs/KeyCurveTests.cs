@@ -2,36 +2,36 @@ namespace Pexlo.Engine.Tests.Rigs;
 
 public sealed class KeyCurveTests
 {
-    [Theory]
-    [InlineData("linear", 0.25f, 0.25f)]
-    [InlineData("stepped", 0.99f, 0f)]
-    [InlineData("stepped", 1f, 1f)]
-    [InlineData("in-out-sine", 0.5f, 0.5f)]
-    [InlineData("out-back", 0f, 0f)]
-    [InlineData("out-back", 1f, 1f)]
-    public void NamedCurvesPassThroughTheirKnownPoints(string name, float t, float expected) =>
-        Assert.Equal(expected, KeyCurve.Named[name].Evaluate(t), 2);
+    static readonly KeyCurve SlowIn = KeyCurve.Bezier(0.55f, 0.085f, 0.68f, 0.53f);
+    static readonly KeyCurve FastOut = KeyCurve.Bezier(0.25f, 0.46f, 0.45f, 0.94f);
+    static readonly KeyCurve Overshoot = KeyCurve.Bezier(0.175f, 0.885f, 0.32f, 1.275f);
+
+    public static TheoryData<KeyCurve, float, float> KnownPoints() => new()
+    {
+        { KeyCurve.Linear, 0.25f, 0.25f },
+        { KeyCurve.Stepped, 0.99f, 0f },
+        { KeyCurve.Stepped, 1f, 1f },
+        { Overshoot, 0f, 0f },
+        { Overshoot, 1f, 1f },
+        // Handles on the straight line make the straight line.
+        { KeyCurve.Bezier(1 / 3f, 1 / 3f, 2 / 3f, 2 / 3f), 0.3f, 0.3f },
+        { KeyCurve.Bezier(1 / 3f, 1 / 3f, 2 / 3f, 2 / 3f), 0.8f, 0.8f },
+    };
 
     [Theory]
-    [InlineData("in-quad", -1)]
-    [InlineData("in-cubic", -1)]
-    [InlineData("out-quad", 1)]
-    [InlineData("out-sine", 1)]
-    public void EasingInStartsSlowAndEasingOutStartsFast(string name, int side)
-    {
-        var curve = KeyCurve.Named[name];
-        for (float t = 0.1f; t < 1; t += 0.1f)
-            Assert.Equal(side, Math.Sign(curve.Evaluate(t) - t));
-    }
+    [MemberData(nameof(KnownPoints))]
+    public void ACurvePassesThroughItsKnownPoints(KeyCurve curve, float t, float expected) =>
+        Assert.Equal(expected, curve.Evaluate(t), 3);
 
     [Fact]
-    public void ACurveFollowsItsHandlesAndOvershootsWhereTheyDo()
+    public void HandlesShapeTheWayBetweenKeys()
     {
-        var back = KeyCurve.Named["out-back"];
-        Assert.True(Enumerable.Range(1, 19).Max(i => back.Evaluate(i / 20f)) > 1.05f);
-
-        // Handles on the straight line make the straight line.
-        var straight = KeyCurve.Bezier(1 / 3f, 1 / 3f, 2 / 3f, 2 / 3f);
-        for (float t = 0; t <= 1; t += 0.125f) Assert.Equal(t, straight.Evaluate(t), 3);
+        for (float t = 0.1f; t < 1; t += 0.1f)
+        {
+            Assert.True(SlowIn.Evaluate(t) < t);
+            Assert.True(FastOut.Evaluate(t) > t);
+            Assert.True(SlowIn.Evaluate(t) <= SlowIn.Evaluate(t + 0.05f));
+        }
+        Assert.True(Enumerable.Range(1, 19).Max(i => Overshoot.Evaluate(i / 20f)) > 1.05f);
     }
 }

@@ -11,6 +11,7 @@ namespace Pexlo.Engine;
 sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
 {
     readonly YamlReading yaml = rig.Yaml;
+    readonly ClipValues curves = new(rig.Yaml, null);
     readonly List<Timeline> timelines = [];
     readonly List<RigEvent> events = [];
 
@@ -41,18 +42,18 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
         var f = yaml.Fields(node, "rotate", "translate", "scale");
         if (f.TryGetValue("rotate", out var rotate))
         {
-            var (times, values, curves) = Curves(rotate, 1);
-            timelines.Add(new RotateTimeline(bone, times, values, curves));
+            var (times, values, eases) = Keys(rotate, 1);
+            timelines.Add(new RotateTimeline(bone, times, values, eases));
         }
         if (f.TryGetValue("translate", out var translate))
         {
-            var (times, values, curves) = Curves(translate, 2);
-            timelines.Add(new TranslateTimeline(bone, times, values, curves));
+            var (times, values, eases) = Keys(translate, 2);
+            timelines.Add(new TranslateTimeline(bone, times, values, eases));
         }
         if (f.TryGetValue("scale", out var scale))
         {
-            var (times, values, curves) = Curves(scale, 2);
-            timelines.Add(new ScaleTimeline(bone, times, values, curves));
+            var (times, values, eases) = Keys(scale, 2);
+            timelines.Add(new ScaleTimeline(bone, times, values, eases));
         }
     }
 
@@ -72,8 +73,8 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
         {
             var rows = Rows(color, 2, 3);
             var channels = rows.SelectMany(r => Channels(yaml.Colour(r.Items[1]))).ToArray();
-            var curves = rows.Select(r => Curve(r.Items, 2)).ToArray();
-            timelines.Add(new ColorTimeline(slot.Index, rows.Select(r => r.Time).ToArray(), channels, curves));
+            var eases = rows.Select(r => Curve(r.Items, 2)).ToArray();
+            timelines.Add(new ColorTimeline(slot.Index, rows.Select(r => r.Time).ToArray(), channels, eases));
         }
     }
 
@@ -92,29 +93,15 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
         timelines.Add(new DrawOrderTimeline(rows.Select(r => r.Time).ToArray(), orders));
     }
 
-    (float[] Times, float[] Values, KeyCurve[] Curves) Curves(YamlNode node, int width)
+    (float[] Times, float[] Values, ClipCurve[] Curves) Keys(YamlNode node, int width)
     {
         var rows = Rows(node, 1 + width, 2 + width);
         var values = rows.SelectMany(r => r.Items.Skip(1).Take(width).Select(yaml.Number)).ToArray();
         return (rows.Select(r => r.Time).ToArray(), values, rows.Select(r => Curve(r.Items, 1 + width)).ToArray());
     }
 
-    KeyCurve Curve(IReadOnlyList<YamlNode> items, int at)
-    {
-        if (items.Count <= at) return KeyCurve.Linear;
-        var node = items[at];
-        if (node is YamlSequenceNode handles)
-        {
-            if (handles.Children.Count != 4) throw yaml.Error(node, "expected a curve's handles [x1, y1, x2, y2]");
-            var h = handles.Select(yaml.Number).ToArray();
-            return KeyCurve.Bezier(h[0], h[1], h[2], h[3]);
-        }
-        var curveName = yaml.Text(node);
-        return KeyCurve.Named.TryGetValue(curveName, out var curve)
-            ? curve
-            : throw yaml.Error(node,
-                $"unknown curve '{curveName}'; expected one of {string.Join(", ", KeyCurve.Named.Keys)} or [x1, y1, x2, y2]");
-    }
+    // Curves are named as clips name them, so that a key eases the same way wherever it is written.
+    ClipCurve Curve(IReadOnlyList<YamlNode> items, int at) => items.Count > at ? curves.Curve(items[at]) : ClipCurve.Linear;
 
     static IEnumerable<float> Channels(Color c) => [c.R, c.G, c.B, c.A];
 

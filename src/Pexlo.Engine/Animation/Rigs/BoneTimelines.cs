@@ -1,7 +1,7 @@
 namespace Pexlo.Engine;
 
 /// <summary>Turns a bone: each key is degrees added to its setup rotation. Keys may wind past a full turn.</summary>
-public sealed class RotateTimeline(int boneIndex, float[] times, float[] degrees, KeyCurve[] curves)
+public sealed class RotateTimeline(int boneIndex, float[] times, float[] degrees, ClipCurve[] curves)
     : CurveTimeline(times, degrees, curves, 1)
 {
     public int BoneIndex { get; } = boneIndex;
@@ -28,7 +28,7 @@ public sealed class RotateTimeline(int boneIndex, float[] times, float[] degrees
 }
 
 /// <summary>Moves a bone: each key is an offset from its setup position, in its parent's space.</summary>
-public sealed class TranslateTimeline(int boneIndex, float[] times, float[] offsets, KeyCurve[] curves)
+public sealed class TranslateTimeline(int boneIndex, float[] times, float[] offsets, ClipCurve[] curves)
     : CurveTimeline(times, offsets, curves, 2)
 {
     public int BoneIndex { get; } = boneIndex;
@@ -53,7 +53,7 @@ public sealed class TranslateTimeline(int boneIndex, float[] times, float[] offs
 }
 
 /// <summary>Scales a bone: each key multiplies its setup scale, along its own axes.</summary>
-public sealed class ScaleTimeline(int boneIndex, float[] times, float[] factors, KeyCurve[] curves)
+public sealed class ScaleTimeline(int boneIndex, float[] times, float[] factors, ClipCurve[] curves)
     : CurveTimeline(times, factors, curves, 2)
 {
     public int BoneIndex { get; } = boneIndex;

@@ -4,9 +4,9 @@ namespace Pexlo.Engine;
 public abstract class CurveTimeline : Timeline
 {
     readonly float[] values;
-    readonly KeyCurve[] curves;
+    readonly ClipCurve[] curves;
 
-    protected CurveTimeline(float[] times, float[] values, KeyCurve[] curves, int width) : base(times)
+    protected CurveTimeline(float[] times, float[] values, ClipCurve[] curves, int width) : base(times)
     {
         if (values.Length != times.Length * width || curves.Length != times.Length)
             throw new ArgumentException("Each key needs its values and its curve.", nameof(values));

@@ -2,31 +2,12 @@ namespace Pexlo.Engine;
 
 /// <summary>
 /// How a key moves toward the next one: straight, held until the next key, or along a cubic curve from (0, 0) to
-/// (1, 1) through two handles, the way keyframe editors draw them. Content names the common curves.
+/// (1, 1) through two handles, the way keyframe editors draw them.
 /// </summary>
 public readonly record struct KeyCurve
 {
     public static readonly KeyCurve Linear = new(CurveKind.Linear, 0, 0, 1, 1);
     public static readonly KeyCurve Stepped = new(CurveKind.Stepped, 0, 0, 1, 1);
-
-    /// <summary>The named curves content may give a key; each is a pair of handles.</summary>
-    public static readonly IReadOnlyDictionary<string, KeyCurve> Named = new Dictionary<string, KeyCurve>(StringComparer.Ordinal)
-    {
-        ["linear"] = Linear,
-        ["stepped"] = Stepped,
-        ["in-sine"] = Bezier(0.47f, 0, 0.745f, 0.715f),
-        ["out-sine"] = Bezier(0.39f, 0.575f, 0.565f, 1),
-        ["in-out-sine"] = Bezier(0.445f, 0.05f, 0.55f, 0.95f),
-        ["in-quad"] = Bezier(0.55f, 0.085f, 0.68f, 0.53f),
-        ["out-quad"] = Bezier(0.25f, 0.46f, 0.45f, 0.94f),
-        ["in-out-quad"] = Bezier(0.455f, 0.03f, 0.515f, 0.955f),
-        ["in-cubic"] = Bezier(0.55f, 0.055f, 0.675f, 0.19f),
-        ["out-cubic"] = Bezier(0.215f, 0.61f, 0.355f, 1),
-        ["in-out-cubic"] = Bezier(0.645f, 0.045f, 0.355f, 1),
-        ["in-back"] = Bezier(0.6f, -0.28f, 0.735f, 0.045f),
-        ["out-back"] = Bezier(0.175f, 0.885f, 0.32f, 1.275f),
-        ["in-out-back"] = Bezier(0.68f, -0.55f, 0.265f, 1.55f),
-    };
 
     KeyCurve(CurveKind kind, float x1, float y1, float x2, float y2)
     {

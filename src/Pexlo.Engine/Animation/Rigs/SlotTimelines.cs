@@ -1,7 +1,7 @@
 namespace Pexlo.Engine;
 
 /// <summary>Tints a slot: each key is a colour, which replaces the slot's setup tint.</summary>
-public sealed class ColorTimeline(int slotIndex, float[] times, float[] channels, KeyCurve[] curves)
+public sealed class ColorTimeline(int slotIndex, float[] times, float[] channels, ClipCurve[] curves)
     : CurveTimeline(times, channels, curves, 4)
 {
     public int SlotIndex { get; } = slotIndex;
