@@ -1,3 +1,4 @@
+using Shapes = nkast.Aether.Physics2D.Collision.Shapes;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 
 namespace Pexlo.Engine;
@@ -15,7 +16,10 @@ public abstract class Collider : Component
     [Setting] float bounciness;
 
     internal BodyHandle? handle;
+    internal readonly List<Shapes.Shape> shapes = [];
     internal readonly List<Solver.Fixture> fixtures = [];
+    internal int treeProxy = -1;
+    internal bool isSwept;
     internal readonly List<ContactPair> pairs = [];
     internal int id;
     internal int syncedMoves;
@@ -37,7 +41,14 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get => isTrigger;
-        set { if (isTrigger != value) { isTrigger = value; Reshape(); } }
+        set
+        {
+            if (isTrigger == value) return;
+            // What it touched as one kind it does not go on touching as the other.
+            if (handle is not null) Game.Physics.Contacts.Drop(this);
+            isTrigger = value;
+            Reshape();
+        }
     }
 
     /// <summary>Mass per unit of area, from which a body without a set mass weighs itself.</summary>
@@ -71,7 +82,7 @@ public abstract class Collider : Component
     {
         get
         {
-            if (!Ready() || fixtures.Count == 0) return new Rect(Object.Position.X, Object.Position.Y, 0, 0);
+            if (!Ready() || shapes.Count == 0) return new Rect(Object.Position.X, Object.Position.Y, 0, 0);
             var box = PhysicsWorld.BoundsOf(this);
             return Rect.FromMinMax(box.LowerBound.ToEngine(), box.UpperBound.ToEngine());
         }
@@ -81,8 +92,9 @@ public abstract class Collider : Component
     {
         if (!Ready()) return false;
         var p = point.ToSolver();
-        foreach (var f in fixtures)
-            if (f.TestPoint(ref p)) return true;
+        handle!.Native.GetTransform(out var xf);
+        foreach (var shape in shapes)
+            if (shape.TestPoint(ref xf, ref p)) return true;
         return false;
     }
 

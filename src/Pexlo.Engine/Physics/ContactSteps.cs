@@ -49,7 +49,7 @@ sealed class ContactStepTable
     {
         var all = ContactSteps.None;
         if (obj is null) return all;
-        foreach (var c in obj.Components) all |= Of(c);
+        foreach (var c in obj.components) all |= Of(c);
         return all;
     }
 }

@@ -21,21 +21,20 @@ namespace Pexlo.Engine;
 sealed class ContactTracker
 {
     readonly PhysicsWorld world;
-    readonly Dictionary<long, ContactPair> pairs = [];
+    readonly Dictionary<long, ContactPair> pairs = new(PairKeyComparer.Instance);
     readonly Stack<ContactPair> pool = [];
     readonly List<ContactPair> released = [];
     readonly List<(ContactPair pair, ContactSteps step)> events = [];
     readonly ContactStepTable table = new();
-    readonly Solver.QueryReportFixtureDelegate onCandidate;
+    readonly OverlapSweep sweep;
     readonly ContactPoint[] scratch = new ContactPoint[16];
-    Collider seeker = null!;
     int step;
     int listenerStamp;
 
     public ContactTracker(PhysicsWorld world)
     {
         this.world = world;
-        onCandidate = Candidate;
+        sweep = new OverlapSweep(world);
     }
 
     // From the solver, during its step
@@ -55,35 +54,40 @@ sealed class ContactTracker
 
     // After the step
 
-    /// <summary>Looks around every trigger, and every pin, for what overlaps it now.</summary>
+    /// <summary>
+    /// Finds what overlaps every trigger, and every pin, now: the colliders' boxes, kept sorted along x from step to step
+    /// (so the sort has little to do), are swept for neighbours; layers are asked before shapes are tested.
+    /// </summary>
     public void FindOverlaps()
     {
         step = world.StepCount;
-        foreach (var c in world.Colliders)
+        sweep.Refresh();
+        var entries = sweep.Entries;
+        for (int i = 0; i < entries.Length; i++)
         {
-            var h = c.handle!;
-            if (c.fixtures.Count == 0 || !h.Native.Enabled) continue;
-            if (!c.IsTrigger && h.Native.BodyType != Solver.BodyType.Kinematic) continue;
-            seeker = c;
-            var box = PhysicsWorld.BoundsOf(c);
-            world.Native.QueryAABB(onCandidate, ref box);
+            ref readonly var a = ref entries[i];
+            if (a.MinX == float.PositiveInfinity) break;
+            for (int j = i + 1; j < entries.Length; j++)
+            {
+                ref readonly var b = ref entries[j];
+                if (b.MinX > a.MaxX) break;
+                if ((a.Seeks || b.Seeks) && b.MinY <= a.MaxY && b.MaxY >= a.MinY) Consider(a.Collider, b.Collider);
+            }
         }
     }
 
-    bool Candidate(Solver.Fixture f)
+    void Consider(Collider a, Collider b)
     {
-        var c = seeker;
-        var other = (Collider)f.Tag;
-        if (other.handle == c.handle) return true;
-        bool trigger = c.IsTrigger || other.IsTrigger;
-        if (!trigger && other.handle!.IsDynamic) return true;
-        if (!world.MayMeet(c, other)) return true;
-        if (pairs.TryGetValue(PhysicsWorld.PairKey(c, other), out var pair) && pair.Seen == step) return true;
-        if (!Overlaps(c, other)) return true;
-        pair ??= GetOrAdd(c, other, trigger);
+        var ha = a.handle!;
+        var hb = b.handle!;
+        if (ha == hb) return;
+        bool trigger = a.IsTrigger || b.IsTrigger;
+        // Solid pairs are the solver's, except pins against what it never pairs them with: walls, and other pins.
+        if (!trigger && (ha.IsDynamic || hb.IsDynamic || !(OverlapSweep.IsPin(ha) || OverlapSweep.IsPin(hb)))) return;
+        if (!world.MayMeet(a, b) || !Overlaps(a, b)) return;
+        var pair = GetOrAdd(a, b, trigger);
         if (pair.Seen < 0) pair.ImpactVelocity = VelocityOf(pair.B) - VelocityOf(pair.A);
         pair.Seen = step;
-        return true;
     }
 
     /// <summary>Turns this step's state of every pair into enters, stays and exits.</summary>
@@ -284,9 +288,9 @@ sealed class ContactTracker
         // What the engine found itself is worked out from the shapes as they stand.
         mine.Native.GetTransform(out var xa);
         theirs.Native.GetTransform(out var xb);
-        foreach (var fa in self.fixtures)
-            foreach (var fb in other.fixtures)
-                n += ShapePoints(fa.Shape, ref xa, fb.Shape, ref xb, self, other, into[n..]);
+        foreach (var sa in self.shapes)
+            foreach (var sb in other.shapes)
+                n += ShapePoints(sa, ref xa, sb, ref xb, self, other, into[n..]);
         return n;
     }
 
@@ -321,10 +325,10 @@ sealed class ContactTracker
     {
         a.handle!.Native.GetTransform(out var xa);
         b.handle!.Native.GetTransform(out var xb);
-        foreach (var fa in a.fixtures)
-            foreach (var fb in b.fixtures)
+        foreach (var sa in a.shapes)
+            foreach (var sb in b.shapes)
             {
-                if (fa.Shape is Shapes.CircleShape ca && fb.Shape is Shapes.CircleShape cb)
+                if (sa is Shapes.CircleShape ca && sb is Shapes.CircleShape cb)
                 {
                     var pa = ca.Position;
                     var pb = cb.Position;
@@ -332,7 +336,7 @@ sealed class ContactTracker
                     float r = ca.Radius + cb.Radius;
                     if (d.LengthSquared() < r * r) return true;
                 }
-                else if (Narrow.TestOverlap(fa.Shape, 0, fb.Shape, 0, ref xa, ref xb)) return true;
+                else if (Narrow.TestOverlap(sa, 0, sb, 0, ref xa, ref xb)) return true;
             }
         return false;
     }

@@ -6,7 +6,7 @@ namespace Pexlo.Engine;
 public sealed partial class PhysicsWorld
 {
     readonly uint[] layerMasks = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
-    readonly HashSet<long> ignoredPairs = [];
+    readonly HashSet<long> ignoredPairs = new(PairKeyComparer.Instance);
 
     /// <summary>Whether things on the two layers collide (and whether triggers on them see each other).</summary>
     public bool GetLayerCollision(Layer a, Layer b) => (layerMasks[a.Index] & (1u << b.Index)) != 0;
@@ -61,15 +61,15 @@ public sealed partial class PhysicsWorld
         (layerMasks[a.Object.Layer.Index] & (1u << b.Object.Layer.Index)) != 0 && !IsIgnored(a, b);
 
     /// <summary>
-    /// Puts a collider's layer into the solver's filter. Triggers filter out everything there: the engine finds their
-    /// overlaps itself, since the solver's own sensors see nothing between bodies that are not dynamic.
+    /// Puts a collider's layer into the solver's filter. Triggers have no part there: the engine finds their overlaps
+    /// itself, since the solver's own sensors see nothing between bodies that are not dynamic, and cost dearly.
     /// </summary>
     void Filter(Collider c)
     {
         var layer = c.Object.Layer;
         c.builtLayer = layer;
         var category = (Category)unchecked((int)(1u << layer.Index));
-        var with = c.IsTrigger ? Category.None : (Category)unchecked((int)layerMasks[layer.Index]);
+        var with = (Category)unchecked((int)layerMasks[layer.Index]);
         foreach (var f in c.fixtures)
         {
             f.CollisionCategories = category;

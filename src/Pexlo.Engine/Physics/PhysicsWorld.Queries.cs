@@ -21,7 +21,10 @@ public sealed partial class PhysicsWorld
 
     readonly Solver.RayCastReportFixtureDelegate onRayHit;
     readonly Solver.QueryReportFixtureDelegate onOverlapCandidate;
-    readonly List<Solver.Fixture> candidates = [];
+    readonly Narrow.BroadPhaseQueryCallback onTriggerCandidate;
+    readonly Narrow.BroadPhaseRayCastCallback onTriggerRay;
+    readonly List<(Collider collider, Shapes.Shape shape)> candidates = [];
+    Narrow.DynamicTree<Collider>? queriedTree;
     readonly List<RaycastHit> hitScratch = [];
     readonly List<Collider> colliderScratch = [];
     readonly Shapes.CircleShape circleProbe = new(1, 0);
@@ -49,8 +52,11 @@ public sealed partial class PhysicsWorld
         results.Clear();
         Gather(new AABB(point.ToSolver(), 0.001f, 0.001f), mask, hitTriggers);
         var p = point.ToSolver();
-        foreach (var f in candidates)
-            if (f.TestPoint(ref p)) AddOnce(results, (Collider)f.Tag);
+        foreach (var (c, shape) in candidates)
+        {
+            c.handle!.Native.GetTransform(out var xf);
+            if (shape.TestPoint(ref xf, ref p)) AddOnce(results, c);
+        }
         return results.Count;
     }
 
@@ -90,10 +96,10 @@ public sealed partial class PhysicsWorld
         results.Clear();
         shape.ComputeAABB(out var box, ref at, 0);
         Gather(box, mask, hitTriggers);
-        foreach (var f in candidates)
+        foreach (var (c, other) in candidates)
         {
-            f.Body.GetTransform(out var xf);
-            if (Narrow.Collision.TestOverlap(shape, 0, f.Shape, 0, ref at, ref xf)) AddOnce(results, (Collider)f.Tag);
+            c.handle!.Native.GetTransform(out var xf);
+            if (Narrow.Collision.TestOverlap(shape, 0, other, 0, ref at, ref xf)) AddOnce(results, c);
         }
         return results.Count;
     }
@@ -144,6 +150,34 @@ public sealed partial class PhysicsWorld
         rayLength = Math.Min(distance, FarAway);
         var end = origin + Vector2.Normalize(direction) * rayLength;
         Native.RayCast(onRayHit, origin.ToSolver(), end.ToSolver());
+        if (!hitTriggers || Triggers.IsEmpty) return;
+        var input = new Narrow.RayCastInput { Point1 = origin.ToSolver(), Point2 = end.ToSolver(), MaxFraction = 1 };
+        queriedTree = Triggers.Fresh();
+        queriedTree.RayCast(onTriggerRay, ref input);
+    }
+
+    float TriggerRay(ref Narrow.RayCastInput input, int proxy)
+    {
+        var c = queriedTree!.GetUserData(proxy);
+        if (!Accepts(c) || !c.handle!.Native.Enabled) return input.MaxFraction;
+        c.handle.Native.GetTransform(out var xf);
+        float reach = rayHits is null && nearest is { } best ? best.Distance / rayLength : input.MaxFraction;
+        RaycastHit? found = null;
+        foreach (var shape in c.shapes)
+            if (shape.RayCast(out var output, ref input, ref xf, 0) && output.Fraction <= reach)
+            {
+                reach = output.Fraction;
+                var point = input.Point1.ToEngine() + (input.Point2 - input.Point1).ToEngine() * output.Fraction;
+                found = new RaycastHit(c, point, output.Normal.ToEngine(), output.Fraction * rayLength);
+            }
+        if (found is not { } hit) return input.MaxFraction;
+        if (rayHits is not null)
+        {
+            rayHits.Add(hit);
+            return input.MaxFraction;
+        }
+        nearest = hit;
+        return reach;
     }
 
     float RayHit(Solver.Fixture f, AVector2 point, AVector2 normal, float fraction)
@@ -204,13 +238,14 @@ public sealed partial class PhysicsWorld
         Gather(box, mask, hitTriggers);
 
         var proxy = new Narrow.DistanceProxy(shape, 0);
-        foreach (var f in candidates)
+        foreach (var (c, other) in candidates)
         {
-            f.Body.GetTransform(out var xf);
+            var body = c.handle!.Native;
+            body.GetTransform(out var xf);
             castInput.ProxyA = proxy;
-            castInput.ProxyB = new Narrow.DistanceProxy(f.Shape, 0);
+            castInput.ProxyB = new Narrow.DistanceProxy(other, 0);
             castInput.SweepA = new SolverSweep { C0 = origin.ToSolver(), C = end.ToSolver(), A0 = angle, A = angle };
-            castInput.SweepB = new SolverSweep { C0 = xf.p, C = xf.p, A0 = f.Body.Rotation, A = f.Body.Rotation };
+            castInput.SweepB = new SolverSweep { C0 = xf.p, C = xf.p, A0 = body.Rotation, A = body.Rotation };
             castInput.TMax = 1;
             var castInputRef = castInput;
             Narrow.TimeOfImpact.CalculateTimeOfImpact(out var output, ref castInputRef);
@@ -221,7 +256,7 @@ public sealed partial class PhysicsWorld
             Narrow.Distance.ComputeDistance(out var gap, out _, between);
             var normal = (gap.PointA - gap.PointB).ToEngine();
             normal = normal.LengthSquared() > 1e-10f ? Vector2.Normalize(normal) : -dir;
-            results.Add(new RaycastHit((Collider)f.Tag, gap.PointB.ToEngine(), normal, distance * output.T));
+            results.Add(new RaycastHit(c, gap.PointB.ToEngine(), normal, distance * output.T));
         }
         NearestFirst(results);
         return results.Count;
@@ -229,7 +264,10 @@ public sealed partial class PhysicsWorld
 
     // Shared
 
-    /// <summary>The fixtures whose boxes overlap <paramref name="box"/> and that the mask and trigger flag let through.</summary>
+    /// <summary>
+    /// The shapes whose boxes overlap <paramref name="box"/> and that the mask and trigger flag let through: solid ones
+    /// from the solver's tree, triggers from the engine's.
+    /// </summary>
     void Gather(AABB box, LayerMask? mask, bool hitTriggers)
     {
         Flush();
@@ -237,11 +275,23 @@ public sealed partial class PhysicsWorld
         queryTriggers = hitTriggers;
         candidates.Clear();
         Native.QueryAABB(onOverlapCandidate, ref box);
+        if (!hitTriggers || Triggers.IsEmpty) return;
+        queriedTree = Triggers.Fresh();
+        queriedTree.Query(onTriggerCandidate, ref box);
     }
 
     bool OverlapCandidate(Solver.Fixture f)
     {
-        if (Accepts((Collider)f.Tag)) candidates.Add(f);
+        var c = (Collider)f.Tag;
+        if (Accepts(c)) candidates.Add((c, f.Shape));
+        return true;
+    }
+
+    bool TriggerCandidate(int proxy)
+    {
+        var c = queriedTree!.GetUserData(proxy);
+        if (Accepts(c) && c.handle!.Native.Enabled)
+            foreach (var shape in c.shapes) candidates.Add((c, shape));
         return true;
     }
 

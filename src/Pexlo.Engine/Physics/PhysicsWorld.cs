@@ -23,6 +23,7 @@ public sealed partial class PhysicsWorld : IDisposable
     Vector2 spawnProbe;
     bool spawnTaken;
     int nextColliderId = 1;
+    int colliderVersion;
 
     public PhysicsWorld(Game game)
     {
@@ -30,12 +31,15 @@ public sealed partial class PhysicsWorld : IDisposable
         Native = new Solver.World(new Vector2(0, -9.81f).ToSolver());
         Ground = Native.CreateBody(default, 0, Solver.BodyType.Static);
         Contacts = new ContactTracker(this);
+        Triggers = new TriggerTree(this);
         Native.ContactManager.BeginContact = Contacts.Begin;
         Native.ContactManager.EndContact = Contacts.End;
         Native.ContactManager.ContactFilter = (a, b) => !IsIgnored((Collider)a.Tag, (Collider)b.Tag);
         onSpawnNeighbour = SpawnNeighbour;
         onRayHit = RayHit;
         onOverlapCandidate = OverlapCandidate;
+        onTriggerCandidate = TriggerCandidate;
+        onTriggerRay = TriggerRay;
     }
 
     /// <summary>Units per second squared; (0, -9.81) unless the project says otherwise.</summary>
@@ -57,6 +61,12 @@ public sealed partial class PhysicsWorld : IDisposable
     internal Solver.Body Ground { get; }
 
     internal ContactTracker Contacts { get; }
+
+    /// <summary>The triggers, for queries, which the solver's own tree does not hold.</summary>
+    internal TriggerTree Triggers { get; }
+
+    /// <summary>Changes whenever a collider's shapes are made or taken away.</summary>
+    internal int ColliderVersion => colliderVersion;
 
     internal IReadOnlyList<Collider> Colliders => colliders;
 
@@ -313,17 +323,26 @@ public sealed partial class PhysicsWorld : IDisposable
         sink.Begin(toBody, c.IsTrigger ? 0 : c.Density);
         c.Outline(sink);
         if (sink.Problem is { } problem) Log.Warning($"{c}: {problem}.");
+        c.shapes.AddRange(sink.Shapes);
+        c.builtMatrix = toBody;
+        c.syncedMoves = c.Object.MoveCount;
+        c.builtLayer = c.Object.Layer;
+        colliderVersion++;
+
+        // The solver never sees a trigger: the engine finds its overlaps, and answers queries about it.
+        if (c.IsTrigger)
+        {
+            if (c.shapes.Count > 0) Triggers.Add(c);
+            return;
+        }
         foreach (var shape in sink.Shapes)
         {
             var f = h.Native.CreateFixture(shape);
             f.Tag = c;
-            f.IsSensor = c.IsTrigger;
             f.Friction = c.Friction;
             f.Restitution = c.Bounciness;
             c.fixtures.Add(f);
         }
-        c.builtMatrix = toBody;
-        c.syncedMoves = c.Object.MoveCount;
         Filter(c);
     }
 
@@ -331,6 +350,9 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         foreach (var f in c.fixtures) c.handle!.Native.Remove(f);
         c.fixtures.Clear();
+        c.shapes.Clear();
+        Triggers.Remove(c);
+        colliderVersion++;
     }
 
     /// <summary>From the collider's object space into its body's, as the objects stand now.</summary>
@@ -348,16 +370,16 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// The box around the collider's shapes where its body stands now. Worked out here, as the boxes that fixtures keep
-    /// are not brought up to date when their bodies move.
+    /// The box around the collider's shapes where its body stands now. Worked out here, as the boxes that the solver's
+    /// fixtures keep are not brought up to date when their bodies move.
     /// </summary>
     internal static AABB BoundsOf(Collider c)
     {
         c.handle!.Native.GetTransform(out var xf);
-        c.fixtures[0].Shape.ComputeAABB(out var box, ref xf, 0);
-        for (int i = 1; i < c.fixtures.Count; i++)
+        c.shapes[0].ComputeAABB(out var box, ref xf, 0);
+        for (int i = 1; i < c.shapes.Count; i++)
         {
-            c.fixtures[i].Shape.ComputeAABB(out var more, ref xf, 0);
+            c.shapes[i].ComputeAABB(out var more, ref xf, 0);
             box.Combine(ref more);
         }
         return box;
