@@ -43,9 +43,8 @@ public sealed class AnimationStateTests
         play.State.SetAnimation(0, "wave", loop: true);
         play.Run(2.1f);
 
-        Assert.Equal(
-            ["start wave", "wave in wave", "step in wave", "step in wave", "complete wave", "wave in wave", "step in wave", "step in wave", "complete wave", "wave in wave"],
-            play.Heard);
+        string[] loop = ["wave in wave", "step in wave", "step in wave", "complete wave"];
+        Assert.Equal(["start wave", .. loop, .. loop, "wave in wave"], play.Heard);
     }
 
     [Fact]
