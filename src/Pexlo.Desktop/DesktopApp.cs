@@ -61,7 +61,7 @@ static class DesktopApp
             HasAudioDevice = audio is not null,
         });
         audio?.Start(game.Audio.Mix);
-        using var icon = WindowIcon.Render(content);
+        using var icon = WindowIcon.Render(game.Assets);
         using var window = GameWindow.Open(Title, icon);
         Log.Info($"The window draws with {window.Presenter}.");
 
