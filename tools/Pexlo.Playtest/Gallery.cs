@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Pexlo.Playtest;
 
 /// <summary>
-/// A picture of everything content can show: every scene, every level, every template that draws something, each in a
-/// game of its own, and a contact sheet for each kind. It grows as content grows.
+/// A picture of everything content can show: every scene, every level, every template that draws something and every
+/// rig in each of its skins, each in a game of its own, and a contact sheet for each kind. It grows as content grows.
 /// </summary>
 public static class Gallery
 {
@@ -17,6 +17,7 @@ public static class Gallery
         new("scenes", assets => Within(assets, "scenes/"), Scene, 384),
         new("levels", assets => Within(assets, "levels/"), (options, name) => Alone(options, "levels/" + name, crop: false), 384),
         new("templates", Templates, (options, name) => Alone(options, name, crop: true), 216),
+        new("rigs", Rigs, Rig, 384),
     ];
 
     /// <summary>Draws every picture and sheet into <paramref name="folder"/>; gives how many pictures it made.</summary>
@@ -58,18 +59,45 @@ public static class Gallery
         return FrameShot.Render(play.Game, Playtest.ShotWidth, Playtest.ShotHeight);
     }
 
+    /// <summary>One template made alone in an empty scene, under a canvas when it is a piece of interface.</summary>
+    static SKImage? Alone(PlaytestOptions options, string name, bool crop) => Staged(options, crop, game =>
+    {
+        var template = game.Assets.Get<Template>(name);
+        var parent = template.Prototype.GetComponent<UiRect>() is null ? null : game.ActiveScene.Add("canvas").AddComponent<Canvas>().Object;
+        return template.Create(parent);
+    });
+
+    /// <summary>Each rig once in every skin it has beyond the default (as <c>rig/skin</c>), or once as it is.</summary>
+    static IEnumerable<string> Rigs(AssetStore assets) =>
+        assets.Names<RigData>().SelectMany(name =>
+        {
+            var skins = assets.Get<RigData>(name).Skins.Where(s => s.Name != RigData.DefaultSkinName).Select(s => $"{name}/{s.Name}").ToArray();
+            return skins.Length > 0 ? skins : [name];
+        });
+
+    /// <summary>A rig standing at the middle of the view, dressed and in its idle animation when it has one.</summary>
+    static SKImage? Rig(PlaytestOptions options, string entry) => Staged(options, crop: true, game =>
+    {
+        var split = entry.LastIndexOf('/');
+        var rig = game.Assets.Exists<RigData>(entry) || split < 0 ? game.Assets.Get<RigData>(entry) : game.Assets.Get<RigData>(entry[..split]);
+        // Set up before it joins the scene, as content would be, so that it starts dressed and moving.
+        var view = new SceneObject("rig").AddComponent<RigRenderer>();
+        view.Rig = rig;
+        if (rig.AssetName != entry) view.SkinName = entry[(split + 1)..];
+        view.AnimationName = rig.FindAnimation("idle")?.Name ?? (rig.Animations.Count > 0 ? rig.Animations[0].Name : null);
+        return game.ActiveScene.Add(view.Object);
+    });
+
     /// <summary>
-    /// One template made alone in an empty scene, under a canvas when it is a piece of interface; none when it draws
-    /// nothing. Pieces are cropped to what they drew.
+    /// What <paramref name="build"/> makes, alone in an empty scene with a camera, after a tenth of a second; none when
+    /// it draws nothing. Pieces are cropped to what they drew.
     /// </summary>
-    static SKImage? Alone(PlaytestOptions options, string name, bool crop)
+    static SKImage? Staged(PlaytestOptions options, bool crop, Func<Game, SceneObject> build)
     {
         using var play = new Playtest(options with { Scene = PlaytestOptions.NoScene });
         var game = play.Game;
-        var template = game.Assets.Get<Template>(name);
         game.ActiveScene.Add("camera").AddComponent<Camera>();
-        var parent = template.Prototype.GetComponent<UiRect>() is null ? null : game.ActiveScene.Add("canvas").AddComponent<Canvas>().Object;
-        var made = template.Create(parent);
+        var made = build(game);
         play.Wait(0.1f);
         if (OnScreen.Bounds(made) is not { } bounds) return null;
         if (!crop) return FrameShot.Render(game, Playtest.ShotWidth, Playtest.ShotHeight);
