@@ -15,8 +15,8 @@ public sealed class Canvas : Component, IRenderGroup
     [Setting] public int Order { get; set; }
 
     /// <summary>
-    /// How the game's resize helper keeps this canvas on a surface of another shape: 0 keeps its width, 1 its
-    /// height, and between them a blend. The view itself is always letterboxed, so the canvas always covers it.
+    /// How the game, when the window is resized, keeps this canvas on a surface of another shape: 0 keeps its width,
+    /// 1 its height, and between them a blend. The view itself is always letterboxed, so the canvas always covers it.
     /// </summary>
     [Setting] public float Match { get; set; } = 0.5f;
 

@@ -1,6 +1,6 @@
 namespace Pexlo.Engine.Tests.Ui;
 
-/// <summary>A game with one canvas over the view, and helpers to build rectangles and to press the pointer.</summary>
+/// <summary>A game with one canvas over the view, and the means to build rectangles and to press the pointer.</summary>
 sealed class UiTest : IDisposable
 {
     public UiTest(GameOptions? options = null)
