@@ -39,6 +39,8 @@ static class Voice
 
         Filter tone = default, band = default, bandAgain = default, muffle = default;
         Span<Filter> formants = stackalloc Filter[3];
+        Span<float> raw = stackalloc float[ControlEvery];
+        var leveller = new VowelLeveller();
         float decayStep = float.IsFinite(part.Decay) ? MathF.Exp(-1 / (part.Decay * sampleRate)) : 1;
         float level = e.Level;
         double increment = 0;
@@ -64,7 +66,8 @@ static class Voice
             if (part.Tremolo.Depth > 0) tremolo = 1 - part.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * part.Tremolo.Rate * t));
 
             int end = Math.Min(block + ControlEvery, count);
-            for (int i = block; i < end; i++)
+            var sound = raw[..(end - block)];
+            for (int j = 0; j < sound.Length; j++)
             {
                 float x = oscillator.Next(increment, ref noise);
                 if (wave.HasTone) x = tone.LowPass(x);
@@ -76,12 +79,17 @@ static class Voice
                     for (int f = 0; f < 3; f++) voiced += formants[f].BandPass(x) * Vowels.Level(f);
                     x = voiced;
                 }
+                sound[j] = x;
+            }
+            if (part.Vowels.Length > 0) leveller.Level(sound, sampleRate);
 
+            for (int i = block; i < end; i++)
+            {
                 float envelope = level;
                 level *= decayStep;
                 if (i < attacking) envelope *= Eased(i / (float)attacking);
                 if (i >= held) envelope *= 1 - Eased(Math.Min(1, (i - held) / (float)releasing));
-                into[start + i] += x * envelope * tremolo;
+                into[start + i] += sound[i - block] * envelope * tremolo;
             }
         }
     }
