@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+
+namespace Pexlo.Platform;
+
+/// <summary>
+/// The outside services a game gets from the device and its vendors, done here for a desktop: adverts shown as
+/// simulated cards in the window, analytics written to the data folder, remote values from a file or an address,
+/// network time, notifications that are only listed, and a vibration switch. No money moves and, with no address set,
+/// no connection is opened.
+/// </summary>
+/// <remarks>
+/// Every call is made on the game thread, and every answer comes back on it, on a later frame: network work runs
+/// off the thread and is posted back through the game's synchronisation context.
+/// </remarks>
+public sealed class PlatformServices : IDisposable
+{
+    static readonly ConditionalWeakTable<Game, PlatformServices> Started = [];
+
+    readonly PlatformHost host;
+    readonly LocalAnalytics analytics;
+    readonly DesktopNotifications notifications;
+    readonly List<IDisposable> owned = [];
+    bool isClosed;
+
+    PlatformServices(Game game, string? dataFolder)
+    {
+        DataFolder = dataFolder;
+        Settings = SettingsFile.Read(dataFolder);
+
+        var root = game.KeptScene.Add("platform");
+        host = root.AddComponent<PlatformHost>();
+        host.Services = this;
+
+        analytics = new LocalAnalytics(host, dataFolder is null ? null : new AnalyticsFile(dataFolder));
+        Attribution = new LocalAttribution(host);
+        RemoteValues = new LocalRemoteValues(host, Own(Settings.RemoteValuesAddress is { } values
+            ? new RemoteAddress(values, Settings.Timeout)
+            : (IRemoteSource)new RemoteFile(dataFolder)));
+        NetworkTime = Settings.TimeAddress is { } time
+            ? Own(new HttpNetworkTime(time, Settings.Timeout))
+            : new SystemNetworkTime(game.Clock);
+        notifications = new DesktopNotifications(game.Clock);
+    }
+
+    /// <summary>Where the player's data lives; none when the services keep nothing.</summary>
+    public string? DataFolder { get; }
+
+    public PlatformSettings Settings { get; }
+
+    public IAnalytics Analytics => analytics;
+
+    public IAttribution Attribution { get; }
+
+    public IRemoteValues RemoteValues { get; }
+
+    public INetworkTime NetworkTime { get; }
+
+    public ILocalNotifications Notifications => notifications;
+
+    public IVibration Vibration { get; } = new DesktopVibration();
+
+    /// <summary>
+    /// Starts the services of a game, reading <c>settings.yaml</c> in <paramref name="dataFolder"/>; with none, they
+    /// read and write nothing. A game has one set of services: starting them again gives those already started.
+    /// </summary>
+    public static PlatformServices Start(Game game, string? dataFolder)
+    {
+        if (Started.TryGetValue(game, out var running)) return running;
+        using var _ = game.Enter();
+        var services = new PlatformServices(game, dataFolder);
+        Started.Add(game, services);
+        return services;
+    }
+
+    /// <summary>The services of a game, started without a data folder if its host did not start them.</summary>
+    public static PlatformServices Of(Game game)
+    {
+        if (Started.TryGetValue(game, out var running)) return running;
+        Log.Warning("The platform services were started without a data folder: analytics and remote values stay in memory.");
+        return Start(game, null);
+    }
+
+    /// <summary>The services of the game running on this thread.</summary>
+    public static PlatformServices Current => Of(Game.Running);
+
+    T Own<T>(T service)
+    {
+        if (service is IDisposable disposable) owned.Add(disposable);
+        return service;
+    }
+
+    /// <summary>What the services do every frame.</summary>
+    internal void Tick() => notifications.DeliverDue();
+
+    /// <summary>Closes the files and connections; the game does this as it quits.</summary>
+    public void Dispose()
+    {
+        if (isClosed) return;
+        isClosed = true;
+        analytics.Dispose();
+        foreach (var service in owned) service.Dispose();
+    }
+}

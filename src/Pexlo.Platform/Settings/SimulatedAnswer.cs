@@ -1,0 +1,14 @@
+namespace Pexlo.Platform;
+
+/// <summary>How a simulated service answers a request, so that every path of the game can be played on a desktop.</summary>
+public enum SimulatedAnswer
+{
+    /// <summary>It has an advert, and shows it.</summary>
+    Succeed,
+
+    /// <summary>It answers, but has nothing to show.</summary>
+    Empty,
+
+    /// <summary>It fails, as a service that cannot be reached does.</summary>
+    Fail,
+}
