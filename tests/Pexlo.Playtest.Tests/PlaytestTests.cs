@@ -84,6 +84,14 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void ASceneThatFailsToOpenFailsTheRunAndLeavesNoGameBehind()
+    {
+        var failure = Assert.Throws<PlaytestException>(() => new Playtest(new PlaytestOptions { Scene = "nowhere" }));
+        Assert.Contains("nowhere", failure.Message, StringComparison.Ordinal);
+        Assert.Null(Game.Current);
+    }
+
+    [Fact]
     public void TheSaveIsKeptInTheDataFolderGiven()
     {
         var folder = Directory.CreateTempSubdirectory("pexlo-").FullName;

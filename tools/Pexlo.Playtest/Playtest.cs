@@ -37,9 +37,18 @@ public sealed partial class Playtest : IDisposable
             ContentRoot = options.ContentRoot ?? ContentFolder.Find(),
         });
         entered = Game.Enter();
-        if ((options.Scene ?? Game.Project.FirstScene) is { Length: > 0 } scene) Game.LoadScene(scene);
-        Frame();
-        Draw();
+        try
+        {
+            if ((options.Scene ?? Game.Project.FirstScene) is { Length: > 0 } scene) Game.LoadScene(scene);
+            Frame();
+            Draw();
+        }
+        catch
+        {
+            // A scene that fails to open fails the run; the game must not outlive it on this thread.
+            Dispose();
+            throw;
+        }
     }
 
     public Game Game { get; }
