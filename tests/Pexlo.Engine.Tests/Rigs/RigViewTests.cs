@@ -115,6 +115,20 @@ public sealed class RigViewTests
     }
 
     [Fact]
+    public void ARigGivenToACharacterAlreadyInPlayIsBuiltAndPlays()
+    {
+        using var test = new TestGame();
+        var view = test.Scene.Add("late").AddComponent<RigRenderer>();
+        Assert.Null(view.Skeleton);
+
+        view.AnimationName = "raise";
+        view.Rig = Rig();
+        test.Run(0.5f);
+        Assert.Equal("raise", view.AnimationState!.GetCurrent(0)!.Animation.Name);
+        Assert.Equal(100, view.Skeleton!.FindBone("arm")!.Position.Y, 0);
+    }
+
+    [Fact]
     public void SettingTheAnimationNamePlaysItLoopingAndTheSameNameAgainLeavesItPlaying()
     {
         using var test = new TestGame();

@@ -16,7 +16,20 @@ public abstract class RigView : Renderer
     float timeScale = 1;
     Rect bounds;
 
-    [Setting(IsMain = true)] public RigData? Rig { get; set; }
+    RigData? rig;
+
+    /// <summary>The rig drawn. Given to a character already in play, it builds the character afresh.</summary>
+    [Setting(IsMain = true)]
+    public RigData? Rig
+    {
+        get => rig;
+        set
+        {
+            if (rig == value) return;
+            rig = value;
+            if (isCreated) Initialize(reload: true);
+        }
+    }
 
     /// <summary>Faces the other way at the next initialisation: a mirror about the root.</summary>
     [Setting] public bool FlipX { get; set; }
