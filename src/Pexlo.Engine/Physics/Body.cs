@@ -213,11 +213,7 @@ public sealed class Body : Component
     {
         if (handle is not { } h) return;
         var n = h.Native;
-        if (n.BodyType != SolverType)
-        {
-            n.BodyType = SolverType;
-            Object.carriedBy = h;
-        }
+        if (n.BodyType != SolverType) n.BodyType = SolverType;
         n.LinearDamping = linearDamping;
         n.AngularDamping = angularDamping;
         n.IgnoreGravity = gravityScale != 1;

@@ -41,7 +41,7 @@ sealed class BodyHandle
     public int DrawnMoves = -1;
 
     /// <summary>Whether the last step wrote the pose to the object.</summary>
-    public bool wasWritten;
+    public bool WasWritten;
 
     public BodyHandle(Solver.World world, SceneObject obj, Body? owner, Solver.BodyType type)
     {

@@ -13,7 +13,11 @@ namespace Pexlo.Engine;
 /// Questions about the world: what is at a point, in an area, along a ray, or in the way of a moving shape.
 /// Layers filter what is found (all of them unless a mask is given), and triggers are found unless told otherwise.
 /// </summary>
-/// <remarks>A ray does not find a collider that holds its origin; a ray with no direction finds exactly those.</remarks>
+/// <remarks>
+/// Queries see the world as the last step left it, with the colliders made since: a transform that a script moved is
+/// taken up by the next step. A ray does not find a collider that holds its origin; a ray with no direction finds
+/// exactly those.
+/// </remarks>
 public sealed partial class PhysicsWorld
 {
     /// <summary>How far a ray with no stated length reaches.</summary>

@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly List<Collider> waitingColliders = [];
     readonly List<Joint> waitingJoints = [];
     readonly List<Joint> joints = [];
+    readonly List<Collider> regrouped = [];
     readonly HashSet<Vector2> spawnPoints = [];
     readonly ShapeSink sink = new();
     readonly Solver.QueryReportFixtureDelegate onSpawnNeighbour;
@@ -76,19 +77,25 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Step(float seconds)
     {
         Flush();
-        if (!Simulation) return;
+        if (!Simulation)
+        {
+            // Exits of colliders that left meanwhile are still owed.
+            Contacts.Deliver();
+            return;
+        }
         StepCount++;
         spawnPoints.Clear();
 
         foreach (var h in handles) Prepare(h, seconds);
         foreach (var c in colliders) FollowCollider(c);
+        if (regrouped.Count > 0) Regroup();
 
         Native.Step(seconds);
 
-        foreach (var h in handles) h.wasWritten = h.FinishStep();
+        foreach (var h in handles) h.WasWritten = h.FinishStep();
         foreach (var h in handles)
         {
-            if (!h.wasWritten) continue;
+            if (!h.WasWritten) continue;
             h.SyncedMoves = h.DrawnMoves = h.Object.MoveCount;
             foreach (var c in h.Colliders) c.syncedMoves = c.Object.MoveCount;
         }
@@ -112,13 +119,28 @@ public sealed partial class PhysicsWorld : IDisposable
             h.Native.ApplyForce((Gravity * (scale * h.Native.Mass)).ToSolver());
     }
 
-    /// <summary>A collider whose object was scaled or moved under its body is built again in its new place.</summary>
+    /// <summary>
+    /// A collider whose object was scaled or moved under its body is built again in its new place; one moved under
+    /// another body goes over to it.
+    /// </summary>
     void FollowCollider(Collider c)
     {
         if (c.Object.Layer != c.builtLayer) Filter(c);
         if (c.Object.MoveCount == c.syncedMoves) return;
         c.syncedMoves = c.Object.MoveCount;
-        if (!NearlyEqual(ObjectToBody(c, c.handle!), c.builtMatrix)) Rebuild(c);
+        if (OwnerOf(c) != c.handle!.Owner) regrouped.Add(c);
+        else if (!NearlyEqual(ObjectToBody(c, c.handle), c.builtMatrix)) Rebuild(c);
+    }
+
+    void Regroup()
+    {
+        foreach (var c in regrouped)
+        {
+            Detach(c);
+            Wait(c);
+        }
+        regrouped.Clear();
+        Flush();
     }
 
     /// <summary>Builds what joined since the last step: bodies first, then colliders, then the joints between them.</summary>

@@ -130,6 +130,44 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void APinSlidOutFromUnderASleepingCrateWakesItAndItFalls()
+    {
+        using var test = new TestGame();
+        Build.Floor(test.Scene, top: -3);
+        var shelf = Build.Crate(test.Scene, new Vector2(0, -0.1f), new Vector2(2, 0.2f), type: null, "shelf");
+        var crate = Build.Crate(test.Scene, new Vector2(0, 0.5f), Vector2.One);
+        test.Run(2);
+        Assert.True(crate.Body().IsSleeping);
+
+        for (int i = 0; i < 30; i++)
+        {
+            shelf.Position += new Vector2(0.1f, 0);
+            test.Frames(1);
+        }
+        test.Run(1.5f);
+
+        Assert.Equal(-2.5f, crate.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void WithSimulationOffNothingMovesButQueriesStillAnswer()
+    {
+        using var test = new TestGame();
+        var physics = test.Game.Physics;
+        var ball = Build.Ball(test.Scene, Vector2.Zero);
+        physics.Simulation = false;
+
+        test.Run(0.5f);
+
+        Assert.Equal(Vector2.Zero, ball.Position);
+        Assert.Same(ball.GetComponent<Collider>(), physics.OverlapPoint(Vector2.Zero));
+        physics.Simulation = true;
+        physics.Gravity = new Vector2(0, 9.81f);
+        test.Run(0.5f);
+        Assert.True(ball.Position.Y > 0.5f);
+    }
+
+    [Fact]
     public void MovePositionAndMoveRotationCarryTheBodyThroughTheStep()
     {
         using var test = new TestGame();

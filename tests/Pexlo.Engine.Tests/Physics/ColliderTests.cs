@@ -120,6 +120,24 @@ public sealed class ColliderTests
     }
 
     [Fact]
+    public void AColliderMovedUnderAnotherBodyGoesOverToIt()
+    {
+        using var test = new TestGame();
+        var cart = Build.Crate(test.Scene, Vector2.Zero, Vector2.One, name: "cart");
+        var sled = Build.Crate(test.Scene, new Vector2(5, 0), Vector2.One, name: "sled");
+        var flag = cart.AddChild("flag");
+        var cloth = flag.AddComponent<CircleCollider>();
+        test.Frames(2);
+        Assert.Same(cart.Body(), cloth.AttachedBody);
+
+        flag.SetParent(sled);
+        test.Frames(2);
+
+        Assert.Same(sled.Body(), cloth.AttachedBody);
+        Assert.True(cloth.OverlapPoint(sled.Position));
+    }
+
+    [Fact]
     public void DensityWeighsABodyThatHasNoMassOfItsOwn()
     {
         using var test = new TestGame();

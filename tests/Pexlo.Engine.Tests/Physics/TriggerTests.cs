@@ -130,6 +130,22 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void ATriggerKnowsWhereItOverlapsOthers()
+    {
+        using var test = new TestGame();
+        var zone = Zone(test.Scene, Vector2.Zero, Vector2.One);
+        Build.Crate(test.Scene, new Vector2(0, 0.9f), Vector2.One, type: null, "lid");
+        test.Frames(2);
+
+        var points = zone.GetComponent<Collider>()!.GetContacts();
+
+        Assert.NotEmpty(points);
+        Assert.All(points, p => Assert.InRange(p.Point.Y, 0.3f, 0.6f));
+        Assert.All(points, p => Assert.Equal(-Vector2.UnitY, p.Normal, new Vector2Comparer(1e-3f)));
+        Assert.All(points, p => Assert.Equal("lid", p.Other.Object.Name));
+    }
+
+    [Fact]
     public void AChildColliderReportsToItsOwnObjectAndToItsBodysObject()
     {
         using var test = new TestGame();
