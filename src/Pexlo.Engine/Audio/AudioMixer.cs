@@ -94,7 +94,8 @@ public sealed partial class AudioMixer : IDisposable
         _ = Task.Run(() =>
         {
             try { clip.Render(Rate); }
-            catch (Exception e) when (e is ArgumentException or InvalidOperationException or IndexOutOfRangeException) { Log.Exception(e, $"rendering {clip}"); }
+            // Nothing waits on this task, so a fault would vanish unless it is logged here.
+            catch (Exception e) { Log.Exception(e, $"rendering {clip}"); }
             finally { lock (preparing) preparing.Remove(clip); }
         });
     }
