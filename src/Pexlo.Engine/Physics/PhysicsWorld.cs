@@ -183,10 +183,11 @@ public sealed partial class PhysicsWorld : IDisposable
             // A collider that stays on finds its place again: under a body further up, or on its own.
             if (c.IsActiveAndEnabled) Wait(c);
         }
+        // The body's own joints go first: the solver drops them with the body, and would not hear of them again.
+        body.ForgetSolver();
         Native.Remove(h.Native);
         handles.Remove(h);
         if (body.Object.carriedBy == h) body.Object.carriedBy = null;
-        body.ForgetSolver();
     }
 
     void Build(Body body)

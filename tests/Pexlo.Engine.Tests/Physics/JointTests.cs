@@ -120,4 +120,25 @@ public sealed class JointTests
 
         Assert.True(crate.Position.Y < -0.5f);
     }
+
+    [Fact]
+    public void BodiesHeldByJointsOrFrozenAxesCanBeSwitchedOffAndOnAndDestroyed()
+    {
+        using var test = new TestGame();
+        var frozen = Build.Crate(test.Scene, Vector2.Zero, Vector2.One, name: "frozen");
+        frozen.Body().FreezeX = true;
+        frozen.Body().FreezeY = true;
+        var hung = Build.Crate(test.Scene, new Vector2(3, 0), Vector2.One, name: "hung");
+        hung.AddComponent<FixedJoint>();
+        test.Run(0.2f);
+
+        frozen.Destroy();
+        hung.Body().Enabled = false;
+        test.Run(0.2f);
+        hung.Body().Enabled = true;
+        test.Run(0.5f);
+
+        Assert.False(frozen.IsAlive);
+        Assert.Equal(new Vector2(3, 0), hung.Position, new Vector2Comparer(0.01f));
+    }
 }
