@@ -15,7 +15,8 @@ public sealed class ScriptTests
             # the menu is up at once
             until menu 1
             click play
-            type Pip
+            type Pipx
+            key backspace
             click 20,20
             wait 0.5
             tree
@@ -37,6 +38,7 @@ public sealed class ScriptTests
     [InlineData("drag 1,2 3", "'3' is not a point X,Y of the view")]
     [InlineData("click 5000,10", "5000,10 is outside the view")]
     [InlineData("click", "click what?")]
+    [InlineData("key Space", "'Space' is not a key; the keys are Backspace, Delete, Enter")]
     [InlineData("hop", "there is no step 'hop'")]
     public void AStepThatCannotBeCarriedOutFailsNamingItsLine(string step, string expected)
     {
@@ -53,6 +55,11 @@ public sealed class ScriptTests
     {
         public string Text = "";
 
-        protected override void Update() => Text += Game.Running.Pointer.Typed;
+        protected override void Update()
+        {
+            var pointer = Game.Running.Pointer;
+            Text += pointer.Typed;
+            if (pointer.KeysPressed.Contains(Key.Backspace)) Text = Text[..^1];
+        }
     }
 }

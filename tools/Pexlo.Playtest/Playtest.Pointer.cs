@@ -65,6 +65,14 @@ public sealed partial class Playtest
         Draw();
     }
 
+    /// <summary>Presses a key such as Enter or Backspace, for whatever holds the keyboard.</summary>
+    public void Press(Key key)
+    {
+        Game.Pointer.PressKey(key);
+        Frame();
+        Draw();
+    }
+
     /// <summary>
     /// Whether a click at the point would reach the object. Over the interface that is what the raycast finds there;
     /// a thing in the world is reached unless the interface covers it.

@@ -24,7 +24,7 @@ var now = new Option<DateTime>("--now")
 };
 
 var scriptFile = new Argument<string>("FILE") { Description = "The script, a step a line; - reads it from standard input." };
-var script = new Command("script", "Play a script: wait, until, click, drag, type, shot and tree, a step a line.") { scriptFile };
+var script = new Command("script", "Play a script: wait, until, click, drag, type, key, shot and tree, a step a line.") { scriptFile };
 script.SetAction(parsed => Commands.Script(Options(parsed), parsed.GetValue(scriptFile)!));
 
 var galleryFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures and contact sheets go." };

@@ -23,6 +23,7 @@ public static class Script
         ["click"] = (play, argument, _) => Click(play, argument),
         ["drag"] = (play, argument, _) => Drag(play, Words(argument, 2, 3)),
         ["type"] = (play, argument, _) => play.Type(argument),
+        ["key"] = (play, argument, _) => play.Press(KeyNamed(argument)),
         ["shot"] = (play, argument, _) => play.Shot(argument),
         ["tree"] = (play, _, output) => output.Write(play.Tree()),
     };
@@ -74,6 +75,11 @@ public static class Script
             throw new PlaytestException($"expected {least}{(most > least ? $" to {most}" : "")} words after the step, not {words.Length}");
         return words;
     }
+
+    static Key KeyNamed(string word) =>
+        Enum.TryParse<Key>(word, ignoreCase: true, out var key) && key != Key.None
+            ? key
+            : throw new PlaytestException($"'{word}' is not a key; the keys are {string.Join(", ", Enum.GetNames<Key>().Skip(1))}");
 
     static float Seconds(string word) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0
