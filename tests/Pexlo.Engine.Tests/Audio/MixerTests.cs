@@ -39,7 +39,8 @@ public sealed class MixerTests
         using var test = Listening();
         var clip = Ramp(2000);
         test.Game.Audio.Play(clip, volume, pitch);
-        var heard = Listen(test.Game.Audio, 3000);
+        // The limiter looks ahead, so everything is heard that much late.
+        var heard = Listen(test.Game.Audio, 3000)[Limiter.Lookahead..];
         var samples = clip.Render(Rate).Samples;
         for (int i = 0; i < 900; i++) Assert.Equal(samples[(int)(i * pitch)] * volume, heard[i], 1e-4f);
         Assert.All(heard[(int)(2000 / pitch + 1)..], s => Assert.Equal(0, s));
