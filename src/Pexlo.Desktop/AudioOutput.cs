@@ -22,8 +22,8 @@ sealed unsafe class AudioOutput : IDisposable
     AudioOutput(int sampleRate, out SDL_AudioStream* opened)
     {
         self = GCHandle.Alloc(this);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = sampleRate };
-        stream = opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, GCHandle.ToIntPtr(self));
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = sampleRate };
+        stream = opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, GCHandle.ToIntPtr(self));
     }
 
     /// <summary>The default playback device, opened silent; none (logged) when there is none to be had.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Pexlo.Engine;
 using SDL;
@@ -25,7 +26,7 @@ static class DesktopApp
         Log.Info($"Pexlo {version} starting, its data in {dataFolder}.");
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        // Outside a Wayland session, asking Wayland first only makes it complain on the console.
+        // Away from a Wayland desktop, asking Wayland first only makes it complain on the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
         SDL_SetAppMetadata(Title, version, "pexlo");
@@ -39,6 +40,12 @@ static class DesktopApp
         catch (DisplayException e)
         {
             return Fail($"no display to open the window on ({e.Message})");
+        }
+        catch (Exception e)
+        {
+            // Whatever got past the game's own guards ends the run, but is written down first.
+            Log.Exception(e, "running the game");
+            return Fail($"stopped by an error: {e.Message}");
         }
         finally
         {
@@ -68,7 +75,7 @@ static class DesktopApp
         if (game.Project.FirstScene is { } first) game.LoadScene(first);
         else Log.Warning("The project names no first scene, so the window stays empty.");
         var pacer = new FramePacer();
-        var shown = System.Diagnostics.Stopwatch.StartNew();
+        var shown = Stopwatch.StartNew();
         long frames = 0;
         while (!window.CloseRequested && !signals.Asked && !game.QuitRequested)
         {
