@@ -88,8 +88,8 @@ sealed class TemplateFile
     SceneObject Build()
     {
         var context = new BuildContext(store);
-        var (spec, _) = SpecReader.Expand(context, this, null, null, new Source(Shown, Body.Source.Line));
-        var root = ObjectBuilder.Build(context, spec);
+        var (plan, _) = PlanReader.Expand(context, this, null, null, new Source(Shown, Body.Source.Line));
+        var root = ObjectBuilder.Build(context, plan);
         context.Settle();
         return root;
     }

@@ -6,41 +6,41 @@ namespace Pexlo.Engine;
 /// </summary>
 sealed class IdScope(string file)
 {
-    readonly Dictionary<string, ObjectSpec> ids = new(StringComparer.Ordinal);
-    readonly Dictionary<ObjectSpec, IdScope> inner = [];
+    readonly Dictionary<string, ObjectPlan> ids = new(StringComparer.Ordinal);
+    readonly Dictionary<ObjectPlan, IdScope> inner = [];
 
     public string File { get; } = file;
 
-    public ObjectSpec? Root { get; set; }
+    public ObjectPlan? Root { get; set; }
 
     /// <summary>Where the children written on a use of this file go: the object marked <c>slot</c>, or the root.</summary>
-    public ObjectSpec? MarkedSlot { get; set; }
+    public ObjectPlan? MarkedSlot { get; set; }
 
-    public ObjectSpec Slot => MarkedSlot ?? (Root is not null && inner.TryGetValue(Root, out var below) ? below.Slot : Root!);
+    public ObjectPlan Slot => MarkedSlot ?? (Root is not null && inner.TryGetValue(Root, out var below) ? below.Slot : Root!);
 
-    public void Add(string id, ObjectSpec spec, Source at)
+    public void Add(string id, ObjectPlan plan, Source at)
     {
         if (ids.TryGetValue(id, out var first))
             throw at.Error($"the id '{id}' is already used in this file, on line {first.Source.Line}");
-        ids[id] = spec;
+        ids[id] = plan;
     }
 
-    /// <summary>Remembers the ids of the template that <paramref name="spec"/> was made from.</summary>
-    public void AddInner(ObjectSpec spec, IdScope scope) => inner[spec] = scope;
+    /// <summary>Remembers the ids of the template that <paramref name="plan"/> was made from.</summary>
+    public void AddInner(ObjectPlan plan, IdScope scope) => inner[plan] = scope;
 
-    public IdScope? InnerOf(ObjectSpec spec) => inner.GetValueOrDefault(spec);
+    public IdScope? InnerOf(ObjectPlan plan) => inner.GetValueOrDefault(plan);
 
     /// <summary>The object at an id or a path of ids, or an error naming the ids there are.</summary>
-    public ObjectSpec Find(string path, Source at) => Locate(path, at).spec;
+    public ObjectPlan Find(string path, Source at) => Locate(path, at).plan;
 
     /// <summary>The ids of the template used at a path, for <c>with</c> inside <c>with</c>.</summary>
     public IdScope? InnerAt(string path, Source at)
     {
-        var (spec, owner) = Locate(path, at);
-        return owner.InnerOf(spec);
+        var (plan, owner) = Locate(path, at);
+        return owner.InnerOf(plan);
     }
 
-    (ObjectSpec spec, IdScope owner) Locate(string path, Source at)
+    (ObjectPlan plan, IdScope owner) Locate(string path, Source at)
     {
         var parts = path.Split('/');
         var scope = this;

@@ -1,19 +1,19 @@
 namespace Pexlo.Engine;
 
-/// <summary>Makes objects and their components from what <see cref="SpecReader"/> read, setting each value once.</summary>
+/// <summary>Makes objects and their components from what <see cref="PlanReader"/> read, setting each value once.</summary>
 static class ObjectBuilder
 {
-    public static SceneObject Build(BuildContext context, ObjectSpec spec, SceneObject? parent = null)
+    public static SceneObject Build(BuildContext context, ObjectPlan plan, SceneObject? parent = null)
     {
-        var obj = new SceneObject(spec.DisplayName);
-        spec.Built = obj;
+        var obj = new SceneObject(plan.DisplayName);
+        plan.Built = obj;
         parent?.AddChild(obj);
 
         var objectSettings = SettingMember.Of(typeof(SceneObject));
-        foreach (var (key, written) in spec.Settings)
+        foreach (var (key, written) in plan.Settings)
             Set(context, objectSettings[key], obj, written, obj);
 
-        foreach (var component in spec.Components)
+        foreach (var component in plan.Components)
         {
             var made = Make(component.Type, component.Source);
             obj.AddComponent(made);
@@ -23,7 +23,7 @@ static class ObjectBuilder
             context.Track(made, component.Source, $"{component.Type.Name} on '{obj.Name}'");
         }
 
-        foreach (var child in spec.Children) Build(context, child, obj);
+        foreach (var child in plan.Children) Build(context, child, obj);
         return obj;
     }
 

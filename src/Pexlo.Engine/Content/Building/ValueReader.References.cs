@@ -9,10 +9,10 @@ static partial class ValueReader
     {
         var path = Scalar(node, type).Text;
         var (scope, self) = Referrer(node, place);
-        var spec = path == "self" ? null : scope.Find(path, node.Source);
+        var plan = path == "self" ? null : scope.Find(path, node.Source);
         place.Context.Later(() =>
         {
-            var target = spec?.Built ?? self;
+            var target = plan?.Built ?? self;
             assign(type == typeof(SceneObject) ? target : ComponentOn(target, type, path, node.Source));
         });
     }
@@ -44,8 +44,8 @@ static partial class ValueReader
         {
             var call = StepCall.Parse(Scalar(item, typeof(Steps)));
             var (scope, self) = Referrer(item, place);
-            var spec = call.Target == "self" ? null : scope.Find(call.Target, item.Source);
-            place.Context.Later(() => steps.Bind(Bind(call, spec?.Built ?? self, place)));
+            var plan = call.Target == "self" ? null : scope.Find(call.Target, item.Source);
+            place.Context.Later(() => steps.Bind(Bind(call, plan?.Built ?? self, place)));
         }
         assign(steps);
     }

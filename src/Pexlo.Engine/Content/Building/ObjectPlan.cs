@@ -7,7 +7,7 @@ readonly record struct Written(Node Value, IdScope Scope);
 /// An object as content describes it, before it is made: templates expand into these, and a use, <c>with</c> and
 /// component keys change them, so that every setting is written once when the object is finally built.
 /// </summary>
-sealed class ObjectSpec(Source source)
+sealed class ObjectPlan(Source source)
 {
     public Source Source { get; } = source;
 
@@ -21,9 +21,9 @@ sealed class ObjectSpec(Source source)
     /// <summary>Settings of the object itself: <c>at</c>, <c>layer</c>, <c>active</c> and so on.</summary>
     public Dictionary<string, Written> Settings { get; } = new(StringComparer.Ordinal);
 
-    public List<ComponentSpec> Components { get; } = [];
+    public List<ComponentPlan> Components { get; } = [];
 
-    public List<ObjectSpec> Children { get; } = [];
+    public List<ObjectPlan> Children { get; } = [];
 
     /// <summary>What was built from this description, once it has been.</summary>
     public SceneObject? Built { get; set; }
@@ -32,7 +32,7 @@ sealed class ObjectSpec(Source source)
 }
 
 /// <summary>A component as content describes it: its type, where it was written, and its settings by key.</summary>
-sealed class ComponentSpec(Type type, Source source)
+sealed class ComponentPlan(Type type, Source source)
 {
     public Type Type { get; set; } = type;
 

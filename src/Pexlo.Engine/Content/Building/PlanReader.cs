@@ -1,14 +1,14 @@
 namespace Pexlo.Engine;
 
 /// <summary>
-/// Reads objects from content into <see cref="ObjectSpec"/>s: plain objects, uses of templates with their parameters,
+/// Reads objects from content into <see cref="ObjectPlan"/>s: plain objects, uses of templates with their parameters,
 /// component keys that change a template's components, <c>with</c> for objects inside it, and children, which go
 /// under the template's slot.
 /// </summary>
-static class SpecReader
+static class PlanReader
 {
     /// <summary>One use of a template: its parameters bound and substituted, its objects read among its own ids.</summary>
-    public static (ObjectSpec spec, IdScope scope) Expand(BuildContext context, TemplateFile template, Mapping? use, IdScope? caller, Source at)
+    public static (ObjectPlan plan, IdScope scope) Expand(BuildContext context, TemplateFile template, Mapping? use, IdScope? caller, Source at)
     {
         var values = template.Bind(use, caller, at);
         context.Enter(template.Name, at);
@@ -16,10 +16,10 @@ static class SpecReader
         {
             var scope = new IdScope(template.Shown);
             var body = new Parameters(template.Shown, values).Object(template.Body);
-            var spec = Read(body, scope, context);
-            spec.TemplateName ??= template.Name;
-            scope.Root = spec;
-            return (spec, scope);
+            var plan = Read(body, scope, context);
+            plan.TemplateName ??= template.Name;
+            scope.Root = plan;
+            return (plan, scope);
         }
         catch (ContentException e) when (e.File == template.Shown && use is not null)
         {
@@ -29,22 +29,22 @@ static class SpecReader
         finally { context.Leave(); }
     }
 
-    public static ObjectSpec Read(Mapping map, IdScope scope, BuildContext context)
+    public static ObjectPlan Read(Mapping map, IdScope scope, BuildContext context)
     {
-        if (map["use"] is not { } use) return Apply(new ObjectSpec(map.Source), map, scope, null, context);
+        if (map["use"] is not { } use) return Apply(new ObjectPlan(map.Source), map, scope, null, context);
 
         var name = Words.Text(use, "a template's name");
         var template = context.Store.FindTemplate(name, use.Source).File;
-        var (spec, inner) = Expand(context, template, map, scope, use.Source);
-        scope.AddInner(spec, inner);
-        return Apply(spec, map, scope, inner, context);
+        var (plan, inner) = Expand(context, template, map, scope, use.Source);
+        scope.AddInner(plan, inner);
+        return Apply(plan, map, scope, inner, context);
     }
 
     /// <summary>
     /// Writes a mapping's keys onto an object. <paramref name="inner"/> is the ids of the template the object was made
     /// from, when it was; <c>with</c> and children reach into that template.
     /// </summary>
-    static ObjectSpec Apply(ObjectSpec spec, Mapping map, IdScope scope, IdScope? inner, BuildContext context, bool isWith = false)
+    static ObjectPlan Apply(ObjectPlan plan, Mapping map, IdScope scope, IdScope? inner, BuildContext context, bool isWith = false)
     {
         bool isUse = map["use"] is not null;
         foreach (var (key, value) in map.Entries)
@@ -57,21 +57,21 @@ static class SpecReader
                     throw key.Source.Error("'with' changes objects of the template; their ids stay as the template wrote them");
                 case "id":
                     var id = Words.Id(value);
-                    scope.Add(id, spec, value.Source);
-                    if (isUse && map["name"] is null) spec.Name = null;
-                    spec.Id = id;
+                    scope.Add(id, plan, value.Source);
+                    if (isUse && map["name"] is null) plan.Name = null;
+                    plan.Id = id;
                     break;
                 case "name":
-                    spec.Name = Words.Text(value, "a name");
+                    plan.Name = Words.Text(value, "a name");
                     break;
                 case "slot":
                     if (!Words.Flag(value)) break;
-                    if (scope.MarkedSlot is { } other && other != spec)
+                    if (scope.MarkedSlot is { } other && other != plan)
                         throw value.Source.Error($"a file has one slot, and line {other.Source.Line} is marked already");
-                    scope.MarkedSlot = spec;
+                    scope.MarkedSlot = plan;
                     break;
                 case "children":
-                    (inner?.Slot ?? spec).Children.AddRange(Children(value, scope, context));
+                    (inner?.Slot ?? plan).Children.AddRange(Children(value, scope, context));
                     break;
                 case "with":
                     With(value, scope, inner ?? throw key.Source.Error("'with' changes objects inside a template, so it goes with 'use'"), context);
@@ -81,10 +81,10 @@ static class SpecReader
                 case "params" or "proof":
                     throw key.Source.Error($"'{key.Text}' belongs at the top of a file");
                 case var component when Words.IsComponentKey(component):
-                    Components(spec, key, value, scope);
+                    Components(plan, key, value, scope);
                     break;
                 case var setting when SettingMember.Of(typeof(SceneObject)).ContainsKey(setting):
-                    spec.Settings[setting] = new Written(value, scope);
+                    plan.Settings[setting] = new Written(value, scope);
                     break;
                 case var _ when isUse:
                     break; // a parameter, bound when the template was expanded
@@ -92,18 +92,18 @@ static class SpecReader
                     throw key.Source.Error($"an object has no key '{key.Text}' (its keys: {ObjectKeys}; components begin with a capital)");
             }
         }
-        return spec;
+        return plan;
     }
 
     static readonly string[] structuralKeys = ["id", "name", "use", "children", "slot", "with"];
 
     static string ObjectKeys => string.Join(", ", structuralKeys.Concat(SettingMember.Of(typeof(SceneObject)).Keys.Order(StringComparer.Ordinal)));
 
-    static List<ObjectSpec> Children(Node value, IdScope scope, BuildContext context)
+    static List<ObjectPlan> Children(Node value, IdScope scope, BuildContext context)
     {
         if (value.IsNone) return [];
         if (value is not Sequence list) throw value.Source.Error($"children are a list of objects, not {value.Shown}");
-        var children = new List<ObjectSpec>();
+        var children = new List<ObjectPlan>();
         foreach (var item in list.Items)
         {
             if (item is not Mapping child) throw item.Source.Error($"a child is an object such as {{ id: deck }}, not {item.Shown}");
@@ -126,26 +126,26 @@ static class SpecReader
     /// A component key. On an object made from a template it changes the template's component of that kind (a
     /// subclass takes its place and keeps what was written); otherwise it adds one. A list gives several of a kind.
     /// </summary>
-    static void Components(ObjectSpec spec, Scalar key, Node value, IdScope scope)
+    static void Components(ObjectPlan plan, Scalar key, Node value, IdScope scope)
     {
         var type = TypeIndex.Find(key.Text, typeof(Component), key.Source);
         var items = value is Sequence list ? list.Items : [value];
-        var matches = spec.Components.Where(c => c.Type.IsAssignableFrom(type) || type.IsAssignableFrom(c.Type)).ToList();
+        var matches = plan.Components.Where(c => c.Type.IsAssignableFrom(type) || type.IsAssignableFrom(c.Type)).ToList();
         for (int i = 0; i < items.Count; i++)
         {
-            var target = i < matches.Count ? matches[i] : Add(spec, new ComponentSpec(type, key.Source));
+            var target = i < matches.Count ? matches[i] : Add(plan, new ComponentPlan(type, key.Source));
             if (target.Type != type && target.Type.IsAssignableFrom(type)) target.Type = type;
             Settings(target, items[i], scope);
         }
     }
 
-    static ComponentSpec Add(ObjectSpec spec, ComponentSpec component)
+    static ComponentPlan Add(ObjectPlan plan, ComponentPlan component)
     {
-        spec.Components.Add(component);
+        plan.Components.Add(component);
         return component;
     }
 
-    static void Settings(ComponentSpec component, Node value, IdScope scope)
+    static void Settings(ComponentPlan component, Node value, IdScope scope)
     {
         var settings = SettingMember.Of(component.Type);
         switch (value)
