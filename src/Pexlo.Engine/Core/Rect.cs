@@ -7,6 +7,20 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCenter(Vector2 center, Vector2 size) => new(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
 
+    /// <summary>The smallest rectangle holding every point; empty at the origin for none.</summary>
+    public static Rect Around(ReadOnlySpan<Vector2> points)
+    {
+        if (points.IsEmpty) return default;
+        var min = points[0];
+        var max = points[0];
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return FromMinMax(min, max);
+    }
+
     public Vector2 Min => new(X, Y);
 
     public Vector2 Max => new(X + Width, Y + Height);

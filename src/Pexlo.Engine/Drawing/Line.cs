@@ -24,21 +24,7 @@ public sealed class Line : Renderer
 
     public override bool DrawsInSpace => WorldSpace;
 
-    public override Rect LocalBounds
-    {
-        get
-        {
-            if (Points.Length == 0) return default;
-            var min = Points[0];
-            var max = Points[0];
-            foreach (var p in Points)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return Rect.FromMinMax(min, max).Grown(Width / 2);
-        }
-    }
+    public override Rect LocalBounds => Points.Length == 0 ? default : Rect.Around(Points).Grown(Width / 2);
 
     protected internal override void Draw(DrawContext context)
     {

@@ -32,21 +32,8 @@ public sealed class Shape : Renderer, IDisposable
     SKPath? path;
     int pointsHash;
 
-    public override Rect LocalBounds
-    {
-        get
-        {
-            if (Points.Count == 0) return default;
-            var min = Points[0];
-            var max = Points[0];
-            foreach (var p in Points)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return Rect.FromMinMax(min, max).Grown(OutlineWidth / 2);
-        }
-    }
+    public override Rect LocalBounds =>
+        Points.Count == 0 ? default : Rect.Around(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Points)).Grown(OutlineWidth / 2);
 
     protected internal override void Draw(DrawContext context)
     {
