@@ -1,7 +1,7 @@
 namespace Pexlo.Engine;
 
 /// <summary>The running game's sound, for game code: effects, music, and the volumes a player sets.</summary>
-public static class Sound
+public static class Audio
 {
     static AudioMixer Mixer => Game.Running.Audio;
 
