@@ -200,6 +200,11 @@ public sealed class MixerTests
                 test.Frames();
             }
         }
+        // However the threads were scheduled above, a held sound must come through while the device keeps mixing.
+        audio.Play(Level(0.5f, loops: true));
+        test.Frames();
+        int mixed = Volatile.Read(ref blocks);
+        SpinWait.SpinUntil(() => Volatile.Read(ref blocks) > mixed + 4 || failure is not null, 10_000);
         Volatile.Write(ref done, true);
         device.Join();
         Assert.Null(failure);
