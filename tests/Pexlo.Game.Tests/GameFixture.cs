@@ -8,9 +8,14 @@ sealed class GameFixture : IDisposable
 {
     readonly IDisposable entered;
 
-    public GameFixture(IPreferenceStore? store = null)
+    public GameFixture(IPreferenceStore? store = null, IClock? clock = null, string? contentRoot = null)
     {
-        Game = new Game(new GameOptions { ContentRoot = ContentRoot, Store = store ?? new MemoryPreferenceStore() });
+        Game = new Game(new GameOptions
+        {
+            ContentRoot = contentRoot ?? ContentRoot,
+            Store = store ?? new MemoryPreferenceStore(),
+            Clock = clock ?? new SystemClock(),
+        });
         entered = Game.Enter();
     }
 

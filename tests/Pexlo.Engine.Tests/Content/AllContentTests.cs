@@ -1,18 +1,11 @@
 namespace Pexlo.Engine.Tests.Content;
 
-/// <summary>Loads every file of the game's content, of every kind that has a loader, and lists what is wrong.</summary>
+/// <summary>
+/// The check of every file of content, of every kind that has a loader. The game's own content names the game's
+/// types, which the engine cannot see, so the game's tests check that content; these check the check.
+/// </summary>
 public sealed class AllContentTests
 {
-    [Fact]
-    public void AllContentLoads()
-    {
-        using var test = new TestGame(new GameOptions { ContentRoot = ContentRoot() });
-
-        var problems = test.Game.Assets.CheckAll();
-
-        Assert.True(problems.Count == 0, "Content has mistakes:\n" + string.Join('\n', problems.Select(p => p.Message)));
-    }
-
     [Fact]
     public void TheCheckListsEveryBrokenFileWithItsLine()
     {
@@ -28,13 +21,5 @@ public sealed class AllContentTests
         var problems = content.Assets.CheckAll();
 
         Assert.Equal(["Tuning.yaml:1", "bad.yaml:2", "wave.yaml:2"], problems.Select(p => $"{Path.GetFileName(p.File)}:{p.Line}"));
-    }
-
-    /// <summary>The repository's content folder, found above the test's output.</summary>
-    internal static string ContentRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "content", "project.yaml"))) return Path.Combine(dir.FullName, "content");
-        throw new DirectoryNotFoundException("No content folder with a project.yaml lies above " + AppContext.BaseDirectory);
     }
 }
