@@ -1,0 +1,6 @@
+/// <summary>Helpers for layers.</summary>
+public static class Util
+{
+    /// <summary>The numbers, 0 to 31 ascending, of the layers in the mask.</summary>
+    public static int[] GetAllLayerMaskInspectorIndex(LayerMask mask) => [.. mask.Indices()];
+}
