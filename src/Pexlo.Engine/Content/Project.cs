@@ -11,8 +11,10 @@ public sealed class Project
     readonly string[] layerNames;
     readonly uint[] collides;
 
-    Project(string[] layerNames, uint[] collides, Vector2 gravity, IReadOnlyList<string> languages, string? firstScene)
+    Project(string[] layerNames, uint[] collides, Vector2 gravity, IReadOnlyList<string> languages, string? firstScene,
+        IReadOnlyList<string>? overlays = null)
     {
+        Overlays = overlays ?? [];
         this.layerNames = layerNames;
         this.collides = collides;
         Gravity = gravity;
@@ -35,6 +37,9 @@ public sealed class Project
 
     /// <summary>The scene the game opens with, or none.</summary>
     public string? FirstScene { get; }
+
+    /// <summary>Templates made once when the game starts and kept over every scene, such as the notice board.</summary>
+    public IReadOnlyList<string> Overlays { get; }
 
     int NamedCount { get; init; } = 32;
 
@@ -73,9 +78,10 @@ public sealed class Project
                 physics.SetLayerCollision(new Layer(a), new Layer(b), Collides(new Layer(a), new Layer(b)));
     }
 
-    internal static Project Make(string[] names, uint[] collides, Vector2 gravity, IReadOnlyList<string> languages, string? firstScene)
+    internal static Project Make(string[] names, uint[] collides, Vector2 gravity, IReadOnlyList<string> languages,
+        string? firstScene, IReadOnlyList<string> overlays)
     {
         var padded = names.Concat(Enumerable.Range(names.Length, 32 - names.Length).Select(i => $"Layer{i}")).ToArray();
-        return new Project(padded, collides, gravity, languages, firstScene) { NamedCount = names.Length };
+        return new Project(padded, collides, gravity, languages, firstScene, overlays) { NamedCount = names.Length };
     }
 }

@@ -8,8 +8,8 @@ static class ProjectReader
     public static Project Read(Mapping map, AssetStore store)
     {
         foreach (var (key, _) in map.Entries)
-            if (key.Text is not ("layers" or "collide" or "gravity" or "languages" or "firstScene"))
-                throw key.Source.Error($"the project has no key '{key.Text}' (its keys: layers, collide, gravity, languages, firstScene)");
+            if (key.Text is not ("layers" or "collide" or "gravity" or "languages" or "firstScene" or "overlays"))
+                throw key.Source.Error($"the project has no key '{key.Text}' (its keys: layers, collide, gravity, languages, firstScene, overlays)");
 
         var names = map["layers"] is { } layers ? Layers(layers) : ["Default"];
         var collides = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
@@ -32,7 +32,11 @@ static class ProjectReader
             if (!store.Exists<Template>("scenes/" + firstScene))
                 throw first.Source.Error($"there is no scene '{firstScene}' (expected scenes/{firstScene}.yaml)");
         }
-        return Project.Make(names, collides, gravity, languages, firstScene);
+        var overlays = map["overlays"] is { } o ? Names(o, "overlays") : [];
+        foreach (var overlay in overlays)
+            if (!store.Exists<Template>(overlay))
+                throw map["overlays"]!.Source.Error($"there is no template '{overlay}' to lay over every scene");
+        return Project.Make(names, collides, gravity, languages, firstScene, [.. overlays]);
     }
 
     static string[] Layers(Node node)

@@ -39,6 +39,7 @@ public sealed class Game : IDisposable
             Ui = new UiSystem(this);
             Project = Project.Load(Assets);
             Assets.SceneSource = Assets.SceneFromContent;
+            foreach (var overlay in Project.Overlays) KeptScene.Add(Assets.Get<Template>(overlay).Prototype.Copy());
         }
     }
 
