@@ -28,6 +28,8 @@ public sealed partial class Playtest : IDisposable
         dataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("pexlo-playtest-").FullName;
         clock = new ManualClock(options.Now);
         var notices = new Notices();
+        // Content names the game's components and catalogues, and their assembly loads only once its code is used.
+        _ = typeof(Zelvo.Quon.AppInfo).Assembly;
         Game = new Game(new GameOptions
         {
             Seed = options.Seed,
