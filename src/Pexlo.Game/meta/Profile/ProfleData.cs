@@ -1,0 +1,60 @@
+using Zelvo.Quon.Adapter;
+
+/// <summary>
+/// An item that dresses the player's profile: an avatar, a frame or a theme. Its id keys its saved owned and new
+/// flags and is what the player's choice saves. An item stays new from the moment it is owned until its tab is opened.
+/// </summary>
+public abstract class ProfleData : DataAsset
+{
+    [Setting("icon")] protected Picture _icon = null!;
+    [Setting("iconLock")] protected Picture? _iconLock;
+    [Setting("iconUI")] protected Picture? _iconUI;
+    [Setting("iconBGUI")] protected Picture? _iconBGUI;
+    [Setting("guid")] protected string _guid = "";
+    [Setting("descreption")] protected string _descreption = "";
+    [Setting("isEffect")] protected bool _isEffect;
+
+    public Picture Icon => _icon;
+
+    public Picture? IconLock => _iconLock;
+
+    public bool IsEffect => _isEffect;
+
+    /// <summary>The item's id: the one it is given, else the id content names it by.</summary>
+    public string Guid { get => _guid.Length > 0 ? _guid : ContentId.Of(this); set => _guid = value; }
+
+    /// <summary>The cell's picture; the item's own when it has none for cells.</summary>
+    public Picture IconUI => _iconUI ?? _icon;
+
+    /// <summary>The background of a cell: the item's own picture when it has no cell picture, else its background, if any.</summary>
+    public Picture? IconBGUI => _iconUI is null ? _icon : _iconBGUI;
+
+    /// <summary>The picture a reward line shows.</summary>
+    public virtual Picture Model => _icon;
+
+    /// <summary>Granted as a reward: owned, however many were given.</summary>
+    public virtual void Collect(int count) => IsHave = true;
+
+    /// <summary>What a locked item says when tapped.</summary>
+    public virtual string Descreption => _descreption;
+
+    public virtual bool IsHave
+    {
+        get => PrefsAdapter.GetBool(Guid + "_ishave", false);
+        set => PrefsAdapter.SetBool(Guid + "_ishave", value);
+    }
+
+    public virtual bool IsNew
+    {
+        get => PrefsAdapter.GetBool(Guid + "_isnew", true);
+        set => PrefsAdapter.SetBool(Guid + "_isnew", value);
+    }
+
+    public void Unlock() => IsHave = true;
+
+    /// <summary>Its tab has been opened: an owned item is no longer new.</summary>
+    public void View()
+    {
+        if (IsHave) IsNew = false;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Zelvo.Quon.Data;
+
+// Themes earned by playing. Each is owned exactly while its counter meets its mark; its locked text names the mark.
+
+/// <summary>Owned once enough levels have been won at the first try.</summary>
+public sealed class ThemeFirstTryWin : ThemeData
+{
+    [Setting] int firstTryWinCount = 1;
+
+    public override bool IsHave { get => GameData.FirstTryWinCount >= firstTryWinCount; set => base.IsHave = value; }
+
+    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, firstTryWinCount);
+}
+
+/// <summary>Owned once enough races have been won.</summary>
+public sealed class ThemeRaceWin : ThemeData
+{
+    [Setting] int raceWinCount = 1;
+
+    public override bool IsHave { get => GameData.RaceWinCount >= raceWinCount; set => base.IsHave = value; }
+
+    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, raceWinCount);
+}
+
+/// <summary>Owned once enough rooms of the house are finished.</summary>
+public sealed class ThemeRoomComplete : ThemeData
+{
+    [Setting] RoomSource roomSource = null!;
+    [Setting] int roomCompleteUnlockCount = 1;
+
+    public override bool IsHave { get => roomSource.RoomCompleteCount >= roomCompleteUnlockCount; set => base.IsHave = value; }
+
+    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, roomCompleteUnlockCount);
+}
