@@ -1,0 +1,15 @@
+/// <summary>What a tier of the league gives when it is claimed, and the gift box it comes in.</summary>
+public sealed class RankRewardData : DataAsset
+{
+    [Setting] Picture? giftIcon;
+
+    public Picture? GiftIcon => giftIcon;
+}
+
+/// <summary>A list of the league's rewards, for screens that show them all.</summary>
+public sealed class RankRewardSource : DataAsset
+{
+    [Setting] List<RankRewardData> listReward = [];
+
+    public IReadOnlyList<RankRewardData> ListReward => listReward;
+}
