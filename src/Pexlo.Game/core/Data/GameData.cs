@@ -84,6 +84,7 @@ public static class GameData
     /// <summary>Adds coins; a negative amount takes coins away. Listeners read the balance again.</summary>
     public static void AddCoin(int coin)
     {
+        Tracking.AchieveCoin += Math.Abs(coin);
         CoinCurrent += coin * X2CoinValue;
         ActionCoinValueChange?.Invoke(coin);
     }
@@ -92,6 +93,7 @@ public static class GameData
     public static void MinusCoin(int coin)
     {
         if (coin <= 0) return;
+        Tracking.SpentCoin += coin;
         CoinCurrent -= coin;
         ActionCoinValueChange?.Invoke(coin);
     }
