@@ -1,0 +1,19 @@
+using Zelvo.Quon;
+using Zelvo.Quon.Components;
+
+/// <summary>Where level elements without a sound source of their own play their sounds.</summary>
+public sealed class AudioGame : Singleton<AudioGame>
+{
+    [Setting] AudioComponent? audioPopup;
+
+    protected override void Create()
+    {
+        base.Create();
+        // One made on first use, which no scene set up, plays through a component of its own.
+        audioPopup ??= GetComponent<AudioComponent>() ?? AddComponent<AudioComponent>();
+    }
+
+    public static void Play(Sound? sound) => Instance.PlaySound(sound);
+
+    public void PlaySound(Sound? sound) => audioPopup?.PlaySound(sound);
+}
