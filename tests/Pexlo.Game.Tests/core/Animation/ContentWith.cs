@@ -1,0 +1,33 @@
+namespace Zelvo.Quon.Tests.core.Animation;
+
+/// <summary>
+/// The repository's content with a few files of a test's own beside it, for objects whose settings only content
+/// sets. The content is copied once for the whole run, and each test's files go in it under names of their own.
+/// </summary>
+static class ContentWith
+{
+    static readonly Lazy<string> copy = new(() =>
+    {
+        var root = Directory.CreateTempSubdirectory("content-with-").FullName;
+        foreach (var file in Directory.EnumerateFiles(GameFixture.ContentRoot, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(root, Path.GetRelativePath(GameFixture.ContentRoot, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(root, recursive: true);
+        return root;
+    });
+
+    /// <summary>A game over the content and these files, named from the content root.</summary>
+    public static GameFixture Game(params (string File, string Text)[] files)
+    {
+        foreach (var (file, text) in files)
+        {
+            var path = Path.Combine(copy.Value, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, text);
+        }
+        return new GameFixture(contentRoot: copy.Value);
+    }
+}
