@@ -17,6 +17,7 @@ public sealed class PlatformServices : IDisposable
     static readonly ConditionalWeakTable<Game, PlatformServices> Started = [];
 
     readonly PlatformHost host;
+    readonly AdvertStage stage;
     readonly LocalAnalytics analytics;
     readonly DesktopNotifications notifications;
     readonly List<IDisposable> owned = [];
@@ -40,12 +41,30 @@ public sealed class PlatformServices : IDisposable
             ? Own(new HttpNetworkTime(time, Settings.Timeout))
             : new SystemNetworkTime(game.Clock);
         notifications = new DesktopNotifications(game.Clock);
+
+        stage = new AdvertStage(root);
+        var simulation = new AdvertSimulation(host, Settings, stage);
+        Adverts = new SimulatedAdvertService(simulation);
+        NativeAdverts = new SimulatedNativeAdvertService(simulation);
+        AudioIcons = new SimulatedAudioIconService(simulation);
     }
 
     /// <summary>Where the player's data lives; none when the services keep nothing.</summary>
     public string? DataFolder { get; }
 
     public PlatformSettings Settings { get; }
+
+    public IAdvertService Adverts { get; }
+
+    public INativeAdvertService NativeAdverts { get; }
+
+    public IAudioIconService AudioIcons { get; }
+
+    /// <summary>
+    /// A full-screen advert covers the game: game time is stopped, sound is quiet, and its shade takes every press
+    /// that reaches the interface. Input that the game reads from the pointer itself should wait too.
+    /// </summary>
+    public bool IsHoldingGame => stage.IsHolding;
 
     public IAnalytics Analytics => analytics;
 

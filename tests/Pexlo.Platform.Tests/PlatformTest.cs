@@ -11,7 +11,7 @@ sealed class PlatformTest : IDisposable
     public static readonly DateTime Start = new(2025, 6, 3, 21, 15, 42, 800);
 
     readonly IDisposable entered;
-    readonly LogLines lines;
+    readonly LogRecord lines;
 
     public PlatformTest(string? settings = null, IPreferenceStore? store = null, string? dataFolder = null)
     {
@@ -25,7 +25,7 @@ sealed class PlatformTest : IDisposable
             Store = store ?? new MemoryPreferenceStore(),
         });
         entered = Game.Enter();
-        lines = new LogLines(Game);
+        lines = new LogRecord(Game);
         Log.AddGlobalSink(lines);
         Services = PlatformServices.Start(Game, DataFolder);
     }
@@ -40,6 +40,31 @@ sealed class PlatformTest : IDisposable
 
     /// <summary>Warnings and worse logged by this game, oldest first.</summary>
     public IReadOnlyList<string> Warnings => lines.Warnings;
+
+    /// <summary>Every line this game logged, of any level.</summary>
+    public IReadOnlyList<string> LogLines => lines.All;
+
+    /// <summary>The cards on the advert stage, oldest first.</summary>
+    public IReadOnlyList<SceneObject> Cards =>
+        Game.KeptScene.Roots.Single(r => r.Name == "platform").Find("adverts")!.Children.Where(c => c.IsAlive).ToArray();
+
+    /// <summary>The one card on the stage.</summary>
+    public SceneObject Card => Assert.Single(Cards);
+
+    /// <summary>Presses and lets go at the middle of an object, as the player would.</summary>
+    public void Click(SceneObject target) => Click(UiSpace.ViewRect(target).Center);
+
+    public void Click(Vector2 view)
+    {
+        Game.Pointer.Press(view);
+        Frames();
+        Game.Pointer.Release(view);
+        Frames();
+    }
+
+    /// <summary>A part of a card, found by its name anywhere below it.</summary>
+    public static SceneObject Part(SceneObject card, string name) =>
+        card.SelfAndDescendants().First(o => o.Name == name);
 
     public string PathOf(string file) => Path.Combine(DataFolder, file);
 
@@ -83,19 +108,23 @@ sealed class PlatformTest : IDisposable
     }
 
     /// <summary>The lines one game logs, told apart from those of games running beside it in other tests.</summary>
-    sealed class LogLines(Game game) : ILogSink
+    sealed class LogRecord(Game game) : ILogSink
     {
-        readonly List<string> warnings = [];
+        readonly List<LogEntry> entries = [];
 
-        public IReadOnlyList<string> Warnings
-        {
-            get { lock (warnings) return warnings.ToArray(); }
-        }
+        public IReadOnlyList<string> Warnings => Where(e => e.Level >= LogLevel.Warning);
+
+        public IReadOnlyList<string> All => Where(_ => true);
 
         public void Write(LogEntry entry)
         {
-            if (Game.Current != game || entry.Level < LogLevel.Warning) return;
-            lock (warnings) warnings.Add(entry.Message);
+            if (Game.Current != game) return;
+            lock (entries) entries.Add(entry);
+        }
+
+        string[] Where(Func<LogEntry, bool> keep)
+        {
+            lock (entries) return entries.Where(keep).Select(e => e.Message).ToArray();
         }
     }
 }

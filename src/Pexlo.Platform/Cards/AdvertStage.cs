@@ -1,0 +1,64 @@
+namespace Pexlo.Platform;
+
+/// <summary>
+/// Where the simulated adverts show: a canvas above everything else in the window, kept across scenes. A full-screen
+/// card holds the game while it shows, and its shade takes every press, so that nothing behind it can be touched.
+/// </summary>
+sealed class AdvertStage
+{
+    /// <summary>Above every screen and popup of the game's own.</summary>
+    public const int Order = 1000;
+
+    readonly SceneObject canvas;
+    readonly AssetStore assets;
+    readonly Creatives creatives;
+    readonly GameHold hold;
+
+    public AdvertStage(SceneObject host)
+    {
+        var game = host.Game!;
+        assets = game.Assets;
+        creatives = new Creatives(assets);
+        hold = new GameHold(game);
+        canvas = host.AddChild("adverts");
+        var layer = canvas.AddComponent<Canvas>();
+        layer.SortLayer = SortLayer.Overlay;
+        layer.Order = Order;
+    }
+
+    /// <summary>A full-screen card is showing.</summary>
+    public bool IsHolding => hold.IsHolding;
+
+    /// <summary>
+    /// Makes a card from its template, filled with the next creative, on the stage or inside <paramref name="area"/>,
+    /// lets <paramref name="place"/> put it where its advert belongs, and springs it open. None, with the reason
+    /// logged, when content has no such template; the advert then fails to show.
+    /// </summary>
+    public SimulatedCard? Open(string template, bool isFullScreen, SceneObject? area = null, Action<SimulatedCard>? place = null)
+    {
+        if (!assets.Exists<Template>(template))
+        {
+            Log.Warning($"A simulated advert cannot be shown: content has no template '{template}'.");
+            return null;
+        }
+
+        SceneObject? made = null;
+        try
+        {
+            var creative = creatives.Next();
+            made = assets.Get<Template>(template).Create(area ?? canvas);
+            var card = made.AddComponent<SimulatedCard>();
+            card.Fill(creative);
+            if (isFullScreen) card.Hold(hold);
+            place?.Invoke(card);
+            card.Open();
+            return card;
+        }
+        catch (ContentException e)
+        {
+            Log.Exception(e, $"making the advert card '{template}'");
+            made?.DestroyNow();
+            return null;
+        }
+    }
+}
