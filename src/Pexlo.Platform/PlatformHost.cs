@@ -40,6 +40,8 @@ sealed class PlatformHost : Component
         Services.Tick();
     }
 
+    protected override void LateUpdate() => Services.LateTick();
+
     protected override void Quit() => Services.Dispose();
 
     protected override void Destroyed() => Services.Dispose();

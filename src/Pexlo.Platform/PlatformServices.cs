@@ -111,6 +111,9 @@ public sealed class PlatformServices : IDisposable
     /// <summary>What the services do every frame.</summary>
     internal void Tick() => notifications.DeliverDue();
 
+    /// <summary>What the services do after the game's code each frame.</summary>
+    internal void LateTick() => stage.LateUpdate();
+
     /// <summary>Closes the files and connections; the game does this as it quits.</summary>
     public void Dispose()
     {

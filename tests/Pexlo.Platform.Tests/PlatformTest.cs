@@ -79,6 +79,15 @@ sealed class PlatformTest : IDisposable
 
     public void Run(float seconds) => Frames((int)MathF.Round(seconds * 60));
 
+    /// <summary>Starts the advert service, as the game does before it asks for adverts.</summary>
+    public IAdvertService StartAdverts()
+    {
+        var adverts = Services.Adverts;
+        adverts.Initialize();
+        for (int i = 0; i < 600 && !adverts.IsInitialized; i++) Frames();
+        return adverts;
+    }
+
     /// <summary>
     /// Steps frames until the task has its answer. Work off the game thread takes real time, so the frames wait a
     /// little between them; the guard only stops a test that would otherwise hang.

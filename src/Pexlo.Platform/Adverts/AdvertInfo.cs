@@ -24,6 +24,9 @@ public enum AdvertErrorCode
     /// <summary>Asked to show an advert that is not loaded.</summary>
     NotReady,
 
+    /// <summary>Asked for an advert before the service has started.</summary>
+    NotInitialized,
+
     /// <summary>A loaded advert could not be put on the screen.</summary>
     DisplayFailed,
 }

@@ -11,7 +11,10 @@ public interface IAdvertService
     /// <summary>Raised once the service has started.</summary>
     event Action? Initialized;
 
-    /// <summary>Starts the service with the key the settings give; calling it again does nothing more.</summary>
+    /// <summary>
+    /// Starts the service with the key the settings give; calling it again does nothing more. Adverts asked for
+    /// before it has started fail to load.
+    /// </summary>
     void Initialize();
 
     /// <summary>Makes a banner for the unit and starts loading it; it shows when asked, once it has loaded.</summary>

@@ -29,6 +29,9 @@ sealed class AdvertStage
     /// <summary>A full-screen card is showing.</summary>
     public bool IsHolding => hold.IsHolding;
 
+    /// <summary>Holds the game still again after whatever its code did this frame.</summary>
+    public void LateUpdate() => hold.Keep();
+
     /// <summary>
     /// Makes a card from its template, filled with the next creative, on the stage or inside <paramref name="area"/>,
     /// lets <paramref name="place"/> put it where its advert belongs, and springs it open. None, with the reason

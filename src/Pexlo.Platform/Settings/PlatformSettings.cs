@@ -6,6 +6,18 @@ namespace Pexlo.Platform;
 /// succeeds.
 /// </summary>
 /// <remarks>
+/// <code>
+/// remoteValues: https://example.org/pexlo/values.json   # a JSON object of keys and values
+/// time: https://example.org/                            # whose Date header is the time; http only to this machine
+/// timeoutSeconds: 5
+/// answerSeconds: 0.5                                    # how long a simulated load takes
+/// rewardSeconds: 3
+/// audioSeconds: 15
+/// keys: { adverts: "", audioIcon: "" }
+/// units: { banner: "", interstitial: "", appOpen: "", rewarded: "", nativeBanner: "", nativeCollapsible: "",
+///          nativeFullScreen: "", nativeOverlay: "", audioIcon: "" }
+/// answers: { rewarded: empty, banner: fail }            # succeed, empty or fail, for any of the kinds above
+/// </code>
 /// Keys and advert units identify an account, so nothing here is ever written to the log, and the class has no
 /// text form that would show them.
 /// </remarks>

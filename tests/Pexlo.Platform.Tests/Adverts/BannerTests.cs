@@ -6,7 +6,7 @@ public sealed class BannerTests
     public void ABannerShowsOnceLoadedAndEachAppearanceIsAnImpression()
     {
         using var test = new PlatformTest("answerSeconds: 0.5");
-        var banner = test.Services.Adverts.CreateBanner("unit", BannerPosition.BottomCenter);
+        var banner = test.StartAdverts().CreateBanner("unit", BannerPosition.BottomCenter);
         var said = new List<string>();
         banner.Loaded += _ => said.Add("loaded");
         banner.RevenuePaid += i => said.Add($"paid {i.Revenue}");
@@ -35,7 +35,7 @@ public sealed class BannerTests
     public void ABannerRunsAlongItsEdgeInTheColourAsked(BannerPosition position, float top, float bottom)
     {
         using var test = new PlatformTest("answerSeconds: 0");
-        var banner = test.Services.Adverts.CreateBanner("unit", position);
+        var banner = test.StartAdverts().CreateBanner("unit", position);
         banner.Background = new Color(0, 0, 0);
 
         banner.Show();
@@ -55,7 +55,7 @@ public sealed class BannerTests
     public void ABannerThatFailsToLoadIsLoadedAgainWhenNextShown(string answer, AdvertErrorCode code)
     {
         using var test = new PlatformTest($"answerSeconds: 0\nanswers: {{ banner: {answer} }}");
-        var banner = test.Services.Adverts.CreateBanner("unit", BannerPosition.BottomCenter);
+        var banner = test.StartAdverts().CreateBanner("unit", BannerPosition.BottomCenter);
         var failures = new List<AdvertErrorCode>();
         banner.LoadFailed += e => failures.Add(e.Code);
 
@@ -71,7 +71,7 @@ public sealed class BannerTests
     public void ADestroyedBannerSaysNothingMore()
     {
         using var test = new PlatformTest("answerSeconds: 0");
-        var banner = test.Services.Adverts.CreateBanner("unit", BannerPosition.BottomCenter);
+        var banner = test.StartAdverts().CreateBanner("unit", BannerPosition.BottomCenter);
         int heard = 0;
         banner.Loaded += _ => heard++;
         banner.RevenuePaid += _ => heard++;

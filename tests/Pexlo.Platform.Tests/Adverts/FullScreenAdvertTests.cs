@@ -18,6 +18,7 @@ public sealed class FullScreenAdvertTests
     public void ALoadAnswersAsTheSettingsSayAfterTheirDelay(string kind, string answer, string expected)
     {
         using var test = new PlatformTest($"answerSeconds: 0.5\nanswers: {{ {kind}: {answer} }}");
+        test.StartAdverts();
         var advert = Advert(test, kind);
         var diary = Diary.Of(advert);
 
@@ -100,6 +101,22 @@ public sealed class FullScreenAdvertTests
     }
 
     [Fact]
+    public void AnAdvertAskedForBeforeTheServiceHasStartedFailsToLoad()
+    {
+        using var test = new PlatformTest("answerSeconds: 0");
+        var advert = test.Services.Adverts.Interstitial("unit");
+        var diary = Diary.Of(advert);
+
+        advert.Load();
+        test.Frames(1);
+        test.StartAdverts();
+        advert.Load();
+        test.Frames(1);
+
+        Assert.Equal(["load failed: NotInitialized", "loaded"], diary.Said);
+    }
+
+    [Fact]
     public void AShowWithNothingLoadedFailsOnALaterFrameAndShowsNothing()
     {
         using var test = new PlatformTest("answerSeconds: 0");
@@ -115,20 +132,23 @@ public sealed class FullScreenAdvertTests
         Assert.False(test.Services.IsHoldingGame);
     }
 
-    [Fact]
-    public void WhatTheGameSetsWhileAnAdvertHoldsItIsKept()
+    [Theory]
+    [InlineData(null, 0.5f)]
+    [InlineData(1f, 1f)]
+    public void TheGameStaysStillUnderAnAdvertAndGetsWhatItAskedForAfter(float? setWhenDisplayed, float after)
     {
         using var test = new PlatformTest("answerSeconds: 0");
         var advert = Loaded(test, "rewarded");
         test.Game.Time.Scale = 0.5f;
-        advert.Displayed += _ => test.Game.Time.Scale = 1;
+        if (setWhenDisplayed is { } scale) advert.Displayed += _ => test.Game.Time.Scale = scale;
+        double elapsed = test.Game.Time.Elapsed;
 
         advert.Show();
-        test.Frames(1);
-        Assert.Equal(1f, test.Game.Time.Scale);
+        test.Run(1);
+        Assert.Equal(elapsed, test.Game.Time.Elapsed);
         test.Click(PlatformTest.Part(test.Card, "close"));
 
-        Assert.Equal(1f, test.Game.Time.Scale);
+        Assert.Equal(after, test.Game.Time.Scale);
     }
 
     [Fact]
@@ -155,6 +175,7 @@ public sealed class FullScreenAdvertTests
 
     static IFullScreenAdvert Loaded(PlatformTest test, string kind)
     {
+        test.StartAdverts();
         var advert = Advert(test, kind);
         advert.Load();
         test.Frames(1);

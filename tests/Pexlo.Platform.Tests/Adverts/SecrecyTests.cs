@@ -12,7 +12,7 @@ public sealed class SecrecyTests
         var services = test.Services;
         var settings = services.Settings;
 
-        services.Adverts.Initialize();
+        test.StartAdverts();
         services.AudioIcons.Initialize();
         var interstitial = services.Adverts.Interstitial(settings.Unit(AdvertKind.Interstitial));
         interstitial.Load();

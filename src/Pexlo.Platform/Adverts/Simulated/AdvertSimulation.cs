@@ -19,11 +19,17 @@ sealed class AdvertSimulation(PlatformHost host, PlatformSettings settings, Adve
 
     public PlatformSettings Settings => settings;
 
-    /// <summary>Answers a load of that kind after the settings' delay: with success, or with the refusal they ask for.</summary>
-    public void Answer(AdvertKind kind, Action succeeded, Action<AdvertError> refused) =>
+    static readonly AdvertError NotStarted = new(AdvertErrorCode.NotInitialized, "the advert service has not started");
+
+    /// <summary>
+    /// Answers a load of that kind after the settings' delay: with success, or with the refusal they ask for. A load
+    /// that needs its service started fails while <paramref name="isStarted"/> says it is not, as on a phone.
+    /// </summary>
+    public void Answer(AdvertKind kind, Action succeeded, Action<AdvertError> refused, Func<bool>? isStarted = null) =>
         host.After(settings.AnswerSeconds, () =>
         {
-            if (Refusals.TryGetValue(settings.Answer(kind), out var refusal)) refused(refusal);
+            if (isStarted?.Invoke() == false) refused(NotStarted);
+            else if (Refusals.TryGetValue(settings.Answer(kind), out var refusal)) refused(refusal);
             else succeeded();
         });
 

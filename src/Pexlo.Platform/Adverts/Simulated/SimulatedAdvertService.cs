@@ -26,16 +26,19 @@ sealed class SimulatedAdvertService(AdvertSimulation simulation) : IAdvertServic
         });
     }
 
-    public IBannerAdvert CreateBanner(string unitId, BannerPosition position) => new SimulatedBanner(simulation, unitId, position);
+    public IBannerAdvert CreateBanner(string unitId, BannerPosition position) =>
+        new SimulatedBanner(simulation, IsStarted, unitId, position);
 
     public IFullScreenAdvert Interstitial(string unitId) =>
-        Advert(AdvertKind.Interstitial, unitId, () => new(simulation, AdvertKind.Interstitial, unitId, "platform/interstitial"));
+        Advert(AdvertKind.Interstitial, unitId, () => new(simulation, IsStarted, AdvertKind.Interstitial, unitId, "platform/interstitial"));
 
     public IFullScreenAdvert AppOpen(string unitId) =>
-        Advert(AdvertKind.AppOpen, unitId, () => new(simulation, AdvertKind.AppOpen, unitId, "platform/app-open"));
+        Advert(AdvertKind.AppOpen, unitId, () => new(simulation, IsStarted, AdvertKind.AppOpen, unitId, "platform/app-open"));
 
     public IRewardedAdvert Rewarded(string unitId) =>
-        (IRewardedAdvert)Advert(AdvertKind.Rewarded, unitId, () => new SimulatedRewardedAdvert(simulation, unitId));
+        (IRewardedAdvert)Advert(AdvertKind.Rewarded, unitId, () => new SimulatedRewardedAdvert(simulation, IsStarted, unitId));
+
+    bool IsStarted() => IsInitialized;
 
     SimulatedFullScreenAdvert Advert(AdvertKind kind, string unitId, Func<SimulatedFullScreenAdvert> make)
     {

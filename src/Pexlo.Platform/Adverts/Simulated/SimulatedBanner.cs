@@ -9,6 +9,7 @@ sealed class SimulatedBanner : IBannerAdvert
     const string Template = "platform/banner";
 
     readonly AdvertSimulation simulation;
+    readonly Func<bool> isStarted;
     readonly BannerPosition position;
     readonly AdvertInfo info;
     Color background = Color.FromBytes(0x1A, 0x10, 0x30);
@@ -17,9 +18,10 @@ sealed class SimulatedBanner : IBannerAdvert
     bool isWanted;
     bool isDestroyed;
 
-    public SimulatedBanner(AdvertSimulation simulation, string unitId, BannerPosition position)
+    public SimulatedBanner(AdvertSimulation simulation, Func<bool> isStarted, string unitId, BannerPosition position)
     {
         this.simulation = simulation;
+        this.isStarted = isStarted;
         this.position = position;
         info = new AdvertInfo(unitId, SimulatedFullScreenAdvert.FormatOf(AdvertKind.Banner), AdvertSimulation.Network, "", 0);
         Load();
@@ -86,7 +88,8 @@ sealed class SimulatedBanner : IBannerAdvert
             {
                 isLoading = false;
                 if (!isDestroyed) LoadFailed?.Invoke(error);
-            });
+            },
+            isStarted);
     }
 
     void Appear()

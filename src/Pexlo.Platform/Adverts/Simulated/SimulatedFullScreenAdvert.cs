@@ -4,9 +4,18 @@ namespace Pexlo.Platform;
 /// An interstitial or app-open advert: a card over the whole window that holds the game and can be closed at once.
 /// It loads as the settings say, shows only once loaded, and must be loaded again after each showing.
 /// </summary>
-class SimulatedFullScreenAdvert(AdvertSimulation simulation, AdvertKind kind, string unitId, string template) : IFullScreenAdvert
+class SimulatedFullScreenAdvert(AdvertSimulation simulation, Func<bool> isStarted, AdvertKind kind, string unitId, string template)
+    : IFullScreenAdvert
 {
     enum State { Empty, Loading, Ready, Showing }
+
+    static readonly Dictionary<AdvertKind, string> Formats = new()
+    {
+        [AdvertKind.Interstitial] = "interstitial",
+        [AdvertKind.AppOpen] = "app_open",
+        [AdvertKind.Rewarded] = "rewarded",
+        [AdvertKind.Banner] = "banner",
+    };
 
     State state;
 
@@ -44,7 +53,8 @@ class SimulatedFullScreenAdvert(AdvertSimulation simulation, AdvertKind kind, st
             {
                 state = State.Empty;
                 LoadFailed?.Invoke(error);
-            });
+            },
+            isStarted);
     }
 
     public void Show()
@@ -84,12 +94,6 @@ class SimulatedFullScreenAdvert(AdvertSimulation simulation, AdvertKind kind, st
     /// <summary>What a kind of advert adds once its card is on the screen.</summary>
     protected virtual void Showing(SimulatedCard card) { }
 
-    public static string FormatOf(AdvertKind kind) => kind switch
-    {
-        AdvertKind.Interstitial => "interstitial",
-        AdvertKind.AppOpen => "app_open",
-        AdvertKind.Rewarded => "rewarded",
-        AdvertKind.Banner => "banner",
-        _ => SettingsReading.NameOf(kind),
-    };
+    /// <summary>The format an advert of the kind tells of itself.</summary>
+    public static string FormatOf(AdvertKind kind) => Formats.GetValueOrDefault(kind) ?? SettingsReading.NameOf(kind);
 }

@@ -1,28 +1,21 @@
 namespace Pexlo.Platform;
 
-/// <summary>Native adverts simulated in the window, loaded as the settings say for each format's kind.</summary>
+/// <summary>
+/// Native adverts simulated in the window, loaded as the settings say for each format's kind. Loading needs no start
+/// first; starting only tells the game, on a later frame, that the service is there.
+/// </summary>
 sealed class SimulatedNativeAdvertService(AdvertSimulation simulation) : INativeAdvertService
 {
-    bool isStarting;
     int loads;
 
     public bool IsStarted { get; private set; }
 
-    public void Start(Action? completed = null)
-    {
-        if (IsStarted)
-        {
-            simulation.Next(() => completed?.Invoke());
-            return;
-        }
-        isStarting = true;
-        simulation.After(simulation.Settings.AnswerSeconds, () =>
+    public void Start(Action? completed = null) =>
+        simulation.After(IsStarted ? 0 : simulation.Settings.AnswerSeconds, () =>
         {
             IsStarted = true;
-            isStarting = false;
             completed?.Invoke();
         });
-    }
 
     public void Load(NativeFormat format, string unitId, Action<INativeAdvert?, AdvertError?> answer)
     {
@@ -31,6 +24,4 @@ sealed class SimulatedNativeAdvertService(AdvertSimulation simulation) : INative
             () => answer(new SimulatedNativeAdvert(simulation, format, number), null),
             error => answer(null, error));
     }
-
-    public override string ToString() => isStarting ? "starting" : IsStarted ? "started" : "not started";
 }

@@ -4,8 +4,8 @@ namespace Pexlo.Platform;
 /// A rewarded advert: a full-screen card that counts down for the settings' reward time, grants its reward when the
 /// count runs out, and may be closed at any moment, before then without the reward.
 /// </summary>
-sealed class SimulatedRewardedAdvert(AdvertSimulation simulation, string unitId)
-    : SimulatedFullScreenAdvert(simulation, AdvertKind.Rewarded, unitId, "platform/rewarded"), IRewardedAdvert
+sealed class SimulatedRewardedAdvert(AdvertSimulation simulation, Func<bool> isStarted, string unitId)
+    : SimulatedFullScreenAdvert(simulation, isStarted, AdvertKind.Rewarded, unitId, "platform/rewarded"), IRewardedAdvert
 {
     static readonly AdvertReward Reward = new("reward", 1);
 
