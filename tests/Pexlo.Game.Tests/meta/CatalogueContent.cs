@@ -1,7 +1,7 @@
 namespace Zelvo.Quon.Tests;
 
 /// <summary>
-/// A content folder of the repository's project, pictures and text with catalogues written for one test, so that a
+/// A content folder of the repository's project, scenes, pictures and text with catalogues written for one test, so that a
 /// rule can be shown on data shaped for it. Removed when the test ends.
 /// </summary>
 sealed class CatalogueContent : IDisposable
@@ -10,8 +10,8 @@ sealed class CatalogueContent : IDisposable
     {
         Root = Directory.CreateTempSubdirectory("pexlo-catalogues-").FullName;
         File.Copy(Path.Combine(GameFixture.ContentRoot, "project.yaml"), Path.Combine(Root, "project.yaml"));
-        foreach (var folder in new[] { "art", "text" })
-            Directory.CreateSymbolicLink(Path.Combine(Root, folder), Path.Combine(GameFixture.ContentRoot, folder));
+        foreach (var folder in Directory.GetDirectories(GameFixture.ContentRoot))
+            if (Path.GetFileName(folder) != "catalogues") Directory.CreateSymbolicLink(Path.Combine(Root, Path.GetFileName(folder)), folder);
         foreach (var (name, yaml) in catalogues)
         {
             var path = Path.Combine(Root, "catalogues", name + ".yaml");
