@@ -10,6 +10,7 @@ public static class EventStatic
     sealed class Listeners
     {
         public Action<int, int>? processRoomUpgrade;
+        public Action<SceneObject, RoomItemData>? startUpgradeRoomItem;
         public Action? upgradeRoomItemComplete;
         public Action? startGame;
         public Action? gameReplay;
@@ -32,6 +33,9 @@ public static class EventStatic
 
     /// <summary>A room's upgrade moved on: items completed, and the room's total.</summary>
     public static Action<int, int>? ActionProcessRoomUpgrade { get => Run.processRoomUpgrade; set => Run.processRoomUpgrade = value; }
+
+    /// <summary>The player upgraded a room's item: the upgrade's object, and the upgrade bought.</summary>
+    public static Action<SceneObject, RoomItemData>? ActionStartUpgradeRoomItem { get => Run.startUpgradeRoomItem; set => Run.startUpgradeRoomItem = value; }
 
     /// <summary>The animation of a room upgrade has ended.</summary>
     public static Action? ActionUpgradeRoomItemComplete { get => Run.upgradeRoomItemComplete; set => Run.upgradeRoomItemComplete = value; }
