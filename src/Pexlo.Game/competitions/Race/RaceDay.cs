@@ -1,4 +1,5 @@
 using Zelvo.Quon.Data;
+using Zelvo.Quon.FirebseAnalytic;
 
 /// <summary>
 /// The rules of the race day, run each time the race is shown with the network time at hand. The first showing of a
@@ -28,6 +29,7 @@ public sealed class RaceDay(RaceResource race)
         IsStartBot = false;
         if (now.Date > race.TimeStartDay.Date)
         {
+            FirebaseAnalytic.LogRaceEventStart();
             IsCheckNewDay = false;
             if (GameData.IsGetRewardRace) GameData.IsStartNewRace = false;
         }
@@ -132,6 +134,7 @@ public sealed class RaceDay(RaceResource race)
         {
             GameData.IsRaceComplete = true;
             if (rankPlayer == 1) GameData.RaceWinCount++;
+            FirebaseAnalytic.LogRaceEventComplete();
         }
         GameData.RankRaceDay = rankPlayer;
         return new RaceResult(rankPlayer, IsNewDay: false);

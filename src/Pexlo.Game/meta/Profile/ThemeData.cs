@@ -9,4 +9,15 @@ public class ThemeData : ProfleData
         get => PrefsAdapter.GetBool(Guid + "_is_unlock", false);
         set => PrefsAdapter.SetBool(Guid + "_is_unlock", value);
     }
+
+    /// <summary>An earned theme's ownership, announced the first time anything finds it owned.</summary>
+    protected bool Earned(bool owned, Action announce)
+    {
+        if (owned && !IsUnlockCache)
+        {
+            IsUnlockCache = true;
+            announce();
+        }
+        return owned;
+    }
 }
