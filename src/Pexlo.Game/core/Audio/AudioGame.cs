@@ -13,7 +13,10 @@ public sealed class AudioGame : Singleton<AudioGame>
         audioPopup ??= GetComponent<AudioComponent>() ?? AddComponent<AudioComponent>();
     }
 
-    public static void Play(Sound? sound) => Instance.PlaySound(sound);
+    public static void Play(Sound? sound)
+    {
+        if (sound?.Audio is not null) Instance.PlaySound(sound);
+    }
 
     public void PlaySound(Sound? sound) => audioPopup?.PlaySound(sound);
 }

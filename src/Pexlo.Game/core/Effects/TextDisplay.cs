@@ -1,0 +1,58 @@
+using System.Globalization;
+
+/// <summary>
+/// A counter's number, which counts its way to a new value instead of jumping. A change during a count counts on
+/// from the number shown to the newest value, so that the counter always ends on the last value it was given.
+/// </summary>
+public class TextDisplay : Component
+{
+    [Setting] protected Label text = null!;
+    [Setting] protected float timeChangeValue = 1;
+    [Setting] protected Ease ease = Ease.Linear;
+
+    /// <summary>After each count that ran to its end.</summary>
+    public Action? ActionCompleted;
+
+    /// <summary>The value of the last count that ran to its end.</summary>
+    protected int valueCurrent;
+
+    int valueShown;
+    int valueTarget;
+    Tween? counting;
+
+    public Label Text => text;
+
+    /// <summary>The value counted to: shown, or being counted towards.</summary>
+    public int Value => counting is { IsActive: true } ? valueTarget : valueCurrent;
+
+    /// <summary>Shows a value at once, ending any count.</summary>
+    public virtual void Init(int value)
+    {
+        counting?.Kill();
+        valueCurrent = valueTarget = value;
+        Show(value);
+    }
+
+    /// <summary>Counts from the number shown to <paramref name="value"/> over the counter's time.</summary>
+    public void ChangeValue(int value)
+    {
+        if (value == Value) return;
+        counting?.Kill();
+        valueTarget = value;
+        // Real time: counters count on screens shown over a stopped game.
+        counting = Object.TweenValue((float)valueShown, value, timeChangeValue, v => Show((int)v))
+            .Ease(ease).InRealTime()
+            .Then(() =>
+            {
+                valueCurrent = value;
+                Show(value);
+                ActionCompleted?.Invoke();
+            });
+    }
+
+    void Show(int value)
+    {
+        valueShown = value;
+        text.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}
