@@ -15,8 +15,6 @@ public sealed class RaceResource : ResourceObject<RaceResource>
     [Setting] List<RaceBotData> listBotData = [];
     [Setting] List<RaceRewardData> listRewardData = [];
 
-    DateTime timeStart;
-
     public int GoalLevel { get => _goalLevel; set => _goalLevel = value; }
 
     public int goalLevel => _goalLevel;
@@ -30,12 +28,17 @@ public sealed class RaceResource : ResourceObject<RaceResource>
     /// <summary>When the current race began; never, before the first race.</summary>
     public DateTime TimeStartDay
     {
-        get => timeStart = PrefsAdapter.GetDateTime(TimeStartKey, Never);
-        set
-        {
-            timeStart = value;
-            PrefsAdapter.SetDateTime(TimeStartKey, value);
-        }
+        get => PrefsAdapter.GetDateTime(TimeStartKey, Never);
+        set => PrefsAdapter.SetDateTime(TimeStartKey, value);
+    }
+
+    /// <summary>
+    /// A won normal level counts for the race once the player is past the race's opening level (the current level has
+    /// already moved on), whether or not a race has been set up, and never beyond the goal.
+    /// </summary>
+    public void CountLevelWin()
+    {
+        if (GameData.LevelCurrent > GameConfig.LevelShowRaceEvent && GameData.NumRaceCurrent < _goalLevel) GameData.NumRaceCurrent++;
     }
 
     /// <summary>The coins a place earns, doubled when the player's coins are; nothing past the rewarded places.</summary>

@@ -159,6 +159,20 @@ public sealed class RaceTests
     }
 
     [Theory]
+    [InlineData(30, 0, 0)] // the win that reaches the race's level does not count
+    [InlineData(31, 0, 1)]
+    [InlineData(31, 10, 10)]
+    public void AWonLevelCountsForTheRaceFromPastItsLevelUpToTheGoal(int levelAfterWin, int before, int after)
+    {
+        using var content = Race();
+        using var game = content.Game();
+        GameData.LevelCurrent = levelAfterWin;
+        GameData.NumRaceCurrent = before;
+        RaceResource.Instance!.CountLevelWin();
+        Assert.Equal(after, GameData.NumRaceCurrent);
+    }
+
+    [Theory]
     [InlineData(1, 1, 300)]
     [InlineData(2, 2, 400)]
     [InlineData(4, 1, 0)]
