@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using Pexlo.Engine;
+using Pexlo.Platform;
 using SDL;
 using static SDL.SDL3;
 
@@ -68,6 +69,7 @@ static class DesktopApp
             HasAudioDevice = audio is not null,
         });
         audio?.Start(game.Audio.Mix);
+        PlatformServices.Start(game, dataFolder);
         using var icon = WindowIcon.Render(game.Assets);
         using var window = GameWindow.Open(Title, icon);
         Log.Info($"The window draws with {window.Presenter}.");

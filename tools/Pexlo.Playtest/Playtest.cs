@@ -1,4 +1,5 @@
 using Pexlo.Engine;
+using Pexlo.Platform;
 
 namespace Pexlo.Playtest;
 
@@ -41,6 +42,7 @@ public sealed partial class Playtest : IDisposable
         entered = Game.Enter();
         try
         {
+            PlatformServices.Start(Game, dataFolder);
             if ((options.Scene ?? Game.Project.FirstScene) is { Length: > 0 } scene) Game.LoadScene(scene);
             Frame();
             Draw();
