@@ -19,6 +19,9 @@ public sealed class PlayerRankSource : DataAsset
 
     public RankData Data => data;
 
+    /// <summary>The tier whose rivals the table holds; none until the board first shows one.</summary>
+    public RankLevelData? RankLevelData => rankLevelData;
+
     public IReadOnlyList<string> PlayerBossName => namesAsset.Names;
 
     /// <summary>The rivals' rows, made empty on first use and then refilled for each tier.</summary>

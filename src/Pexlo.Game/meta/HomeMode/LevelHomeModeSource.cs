@@ -7,6 +7,9 @@ public sealed class LevelHomeModeSource : DataAsset
     [Setting] HomeModeConfig config = new();
     [Setting] List<LevelHomeModeData> listData = [];
 
+    /// <summary>How the series' levels are named in content.</summary>
+    public HomeModeConfig Config => config;
+
     public int Count => listData.Count;
 
     public IReadOnlyList<LevelHomeModeData> ListData => listData;
