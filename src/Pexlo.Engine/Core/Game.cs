@@ -28,7 +28,7 @@ public sealed class Game : IDisposable
         scenes.Add(KeptScene);
         scenes.Add(ActiveScene);
 
-        using (Enter())
+        using (EnterScope())
         {
             Assets = new AssetStore(this, Options.ContentRoot);
             Physics = new PhysicsWorld(this);
@@ -112,17 +112,15 @@ public sealed class Game : IDisposable
     public IReadOnlyList<LogEntry> Problems => problems;
 
     /// <summary>Makes this the game of the current thread until disposed.</summary>
-    public IDisposable Enter()
+    public IDisposable Enter() => EnterScope();
+
+    // The frame enters twice (stepping and drawing), so the scope is a struct that costs nothing to make.
+    Entered EnterScope()
     {
-        var previous = current;
-        var previousContext = SynchronizationContext.Current;
+        var entered = new Entered(current, SynchronizationContext.Current);
         current = this;
         SynchronizationContext.SetSynchronizationContext(context);
-        return new Exit(() =>
-        {
-            current = previous;
-            SynchronizationContext.SetSynchronizationContext(previousContext);
-        });
+        return entered;
     }
 
     /// <summary>Replaces the active scene at the end of this frame with the named scene from content.</summary>
@@ -134,7 +132,7 @@ public sealed class Game : IDisposable
     /// <summary>Runs one frame of <paramref name="realSeconds"/>.</summary>
     public void Frame(float realSeconds)
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         Time.Advance(realSeconds);
         Pointer.BeginFrame();
         Lifecycle.RunStarts();
@@ -162,7 +160,7 @@ public sealed class Game : IDisposable
     /// <summary>Draws the current frame onto a surface of the view's size.</summary>
     public void Render(SKCanvas canvas)
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         Drawing.Render(canvas);
     }
 
@@ -170,7 +168,7 @@ public sealed class Game : IDisposable
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
-        using var _ = Enter();
+        using var _ = EnterScope();
         Lifecycle.Broadcast(c => c.Pause(paused), "pause");
     }
 
@@ -179,7 +177,7 @@ public sealed class Game : IDisposable
         if (HasFocus == focus) return;
         HasFocus = focus;
         if (!focus) Pointer.LoseFocus();
-        using var _ = Enter();
+        using var _ = EnterScope();
         Lifecycle.Broadcast(c => c.Focus(focus), "focus");
     }
 
@@ -191,7 +189,7 @@ public sealed class Game : IDisposable
     {
         if (IsQuitting) return;
         IsQuitting = true;
-        using var _ = Enter();
+        using var _ = EnterScope();
         Lifecycle.Broadcast(c => c.Quit(), "quit");
         Lifecycle.FlushDestroyed();
         Store.Commit();
@@ -213,6 +211,12 @@ public sealed class Game : IDisposable
     internal void RunGuarded(Action step, string where)
     {
         try { step(); }
+        catch (Exception e) { Log.Exception(e, where); }
+    }
+
+    internal void RunGuarded(SendOrPostCallback step, object? state, string where)
+    {
+        try { step(state); }
         catch (Exception e) { Log.Exception(e, where); }
     }
 
@@ -248,7 +252,7 @@ public sealed class Game : IDisposable
 
     public void Dispose()
     {
-        using var _ = Enter();
+        using var _ = EnterScope();
         Routines.Clear();
         Audio.Dispose();
         Physics.Dispose();
@@ -256,7 +260,8 @@ public sealed class Game : IDisposable
         Store.Dispose();
     }
 
-    sealed class Exit(Action action) : IDisposable
+    /// <summary>What <see cref="Enter"/> replaced, put back once.</summary>
+    struct Entered(Game? previous, SynchronizationContext? previousContext) : IDisposable
     {
         bool done;
 
@@ -264,7 +269,8 @@ public sealed class Game : IDisposable
         {
             if (done) return;
             done = true;
-            action();
+            current = previous;
+            SynchronizationContext.SetSynchronizationContext(previousContext);
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class DrawSystem : IDisposable
     readonly List<Camera> cameras = [];
     readonly List<DrawList> lists = [];
     readonly DrawContext context;
+    readonly SKPaint background = new();
     int listsUsed;
     int sequence;
 
@@ -76,8 +77,8 @@ public sealed class DrawSystem : IDisposable
         int saved = canvas.Save();
         var viewRect = SKRect.Create(view.Offset.X, view.Offset.Y, View.Width * view.Scale, View.Height * view.Scale);
         canvas.ClipRect(viewRect);
-        using (var background = new SKPaint { Color = (MainCamera?.Background ?? Color.Black).ToSkia() })
-            canvas.DrawRect(viewRect, background);
+        background.Color = (MainCamera?.Background ?? Color.Black).ToSkia();
+        canvas.DrawRect(viewRect, background);
 
         var root = Gather();
         var viewToDevice = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Offset);
@@ -92,9 +93,13 @@ public sealed class DrawSystem : IDisposable
         listsUsed = 0;
         sequence = 0;
         var root = Rent();
-        foreach (var scene in game.Scenes)
-            foreach (var obj in scene.Roots)
-                Gather(obj, root);
+        // Indexed rather than enumerated: these are interfaces, and their enumerators would be made every frame.
+        var scenes = game.Scenes;
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            var roots = scenes[i].Roots;
+            for (int j = 0; j < roots.Count; j++) Gather(roots[j], root);
+        }
         return root;
     }
 
@@ -176,6 +181,7 @@ public sealed class DrawSystem : IDisposable
     public void Dispose()
     {
         context.Dispose();
+        background.Dispose();
         Text.Dispose();
     }
 

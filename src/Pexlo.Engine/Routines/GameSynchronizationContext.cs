@@ -21,6 +21,6 @@ sealed class GameSynchronizationContext(Game game) : SynchronizationContext
         // Only what was posted before this point: work that posts more runs next frame.
         int count = posted.Count;
         for (int i = 0; i < count && posted.TryDequeue(out var item); i++)
-            game.RunGuarded(() => item.callback(item.state), "posted step");
+            game.RunGuarded(item.callback, item.state, "posted step");
     }
 }

@@ -100,6 +100,7 @@ public sealed class RoutineRunner
 {
     readonly List<Routine> routines = [];
     readonly List<(Func<bool> isOver, Action resume)> awaits = [];
+    readonly List<Action> due = [];
 
     internal void Add(Routine routine) => routines.Add(routine);
 
@@ -116,7 +117,6 @@ public sealed class RoutineRunner
         routines.RemoveAll(r => !r.IsRunning);
 
         int awaitCount = awaits.Count;
-        var due = new List<Action>();
         for (int i = 0; i < awaitCount; i++)
         {
             var (isOver, resume) = awaits[i];
@@ -126,7 +126,9 @@ public sealed class RoutineRunner
             if (over) { due.Add(resume); awaits[i] = default; }
         }
         awaits.RemoveAll(a => a.resume is null);
+        // Resumed after the sweep, as a resumed step may await again.
         foreach (var resume in due) game.RunGuarded(resume, "awaited step");
+        due.Clear();
     }
 
     internal void Clear()
