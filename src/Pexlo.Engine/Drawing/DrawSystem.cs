@@ -86,6 +86,7 @@ public sealed class DrawSystem : IDisposable
         Draw(canvas, root, WorldToView, viewToDevice);
         canvas.RestoreToCount(saved);
         canvas.ResetMatrix();
+        Text.EndFrame();
     }
 
     DrawList Gather()

@@ -21,6 +21,11 @@ public sealed class TextPainter : IDisposable
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly List<TextLine> lines = [];
 
+    // Shaped lines, kept while they are drawn: a still screen then draws its text without shaping or allocating.
+    // What was not drawn since the frame before last is let go.
+    Dictionary<(FontFace, string), SKTextBlob> shaped = [];
+    Dictionary<(FontFace, string), SKTextBlob> shapedBefore = [];
+
     /// <summary>The width of one line of text in the given face and size.</summary>
     public float Measure(string text, FontFace face, float size)
     {
@@ -156,22 +161,46 @@ public sealed class TextPainter : IDisposable
             int saved = canvas.Save();
             canvas.Translate(x, baseline);
             canvas.Scale(k);
+            var blob = Shaped(style.Font, line.Text);
+            if (blob is null) { canvas.RestoreToCount(saved); continue; }
             if (shadow != Vector2.Zero)
             {
                 var behind = fill.Color;
                 fill.Color = stroke.Color;
-                if (outline > 0) canvas.DrawText(line.Text, shadow.X / k, shadow.Y / k, SKTextAlign.Left, font, stroke);
-                canvas.DrawText(line.Text, shadow.X / k, shadow.Y / k, SKTextAlign.Left, font, fill);
+                if (outline > 0) canvas.DrawText(blob, shadow.X / k, shadow.Y / k, stroke);
+                canvas.DrawText(blob, shadow.X / k, shadow.Y / k, fill);
                 fill.Color = behind;
             }
-            if (outline > 0) canvas.DrawText(line.Text, 0, 0, SKTextAlign.Left, font, stroke);
-            canvas.DrawText(line.Text, 0, 0, SKTextAlign.Left, font, fill);
+            if (outline > 0) canvas.DrawText(blob, 0, 0, stroke);
+            canvas.DrawText(blob, 0, 0, fill);
             canvas.RestoreToCount(saved);
         }
     }
 
+    /// <summary>The line shaped at the reference size, or none when it has nothing to draw.</summary>
+    SKTextBlob? Shaped(FontFace face, string text)
+    {
+        if (text.Length == 0) return null;
+        var key = (face, text);
+        if (shaped.TryGetValue(key, out var blob)) return blob;
+        if (shapedBefore.Remove(key, out blob)) return shaped[key] = blob;
+        blob = SKTextBlob.Create(text, font);
+        if (blob is not null) shaped[key] = blob;
+        return blob;
+    }
+
+    /// <summary>Lets go of the lines that went undrawn for a whole frame.</summary>
+    internal void EndFrame()
+    {
+        foreach (var blob in shapedBefore.Values) blob.Dispose();
+        shapedBefore.Clear();
+        (shaped, shapedBefore) = (shapedBefore, shaped);
+    }
+
     public void Dispose()
     {
+        foreach (var blob in shaped.Values) blob.Dispose();
+        foreach (var blob in shapedBefore.Values) blob.Dispose();
         font.Dispose();
         fill.Dispose();
         stroke.Dispose();
