@@ -24,6 +24,9 @@ static class ProjectReader
 
         var languages = map["languages"] is { } l ? Names(l, "languages") : Project.Default.Languages;
         if (languages.Count == 0) throw map.Source.Error("the project needs at least one language");
+        // A language names its file of terms, so it is kept to letters and hyphens that cannot lead out of text/.
+        if (map["languages"] is Sequence codes && codes.Items.FirstOrDefault(c => !IsLanguageCode(Words.Text(c, "a name"))) is { } odd)
+            throw odd.Source.Error($"a language is a code such as en or pt-BR, not {odd.Shown}");
 
         string? firstScene = null;
         if (map["firstScene"] is { } first)
@@ -79,6 +82,9 @@ static class ProjectReader
     static List<string> Names(Node node, string what) => node is Sequence list
         ? list.Items.Select(i => Words.Text(i, "a name")).ToList()
         : throw node.Source.Error($"{what} are a list such as [a, b], not {node.Shown}");
+
+    static bool IsLanguageCode(string code) =>
+        code.Length > 0 && code.All(c => char.IsAsciiLetter(c) || c == '-') && code[0] != '-';
 
     static float Number(Scalar scalar) =>
         float.TryParse(scalar.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v)

@@ -38,6 +38,7 @@ public sealed class ProjectTests
     [InlineData("gravity: 9.81", 1, "gravity is a pair such as [0, -9.81], not '9.81'")]
     [InlineData("firstScene: nowhere", 1, "there is no scene 'nowhere' (expected scenes/nowhere.yaml)")]
     [InlineData("gravty: [0, 1]", 1, "the project has no key 'gravty'")]
+    [InlineData("languages: [en, ../../save]", 1, "a language is a code such as en or pt-BR, not '../../save'")]
     public void AMistakeInTheProjectStopsTheGameWithItsLine(string yaml, int line, string expected)
     {
         using var content = new ContentFixture(("project.yaml", yaml));
