@@ -21,7 +21,7 @@ public sealed class DrawBench : IBench
 
     public IEnumerable<Figure> Run()
     {
-        using var game = new Game(new GameOptions { ContentRoot = ContentRoot() });
+        using var game = new Game(new GameOptions { ContentRoot = ContentFolder.Find() });
         using var entered = game.Enter();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -74,13 +74,6 @@ public sealed class DrawBench : IBench
     static void Turn(List<Sprite> sprites)
     {
         for (int i = 1; i < sprites.Count; i++) sprites[i].Object.LocalRotation += 1;
-    }
-
-    static string ContentRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Directory.Exists(Path.Combine(folder.FullName, "content", "art"))) return Path.Combine(folder.FullName, "content");
-        throw new DirectoryNotFoundException("No content folder above " + AppContext.BaseDirectory);
     }
 
     /// <summary>What a hand-written renderer would do: the same images, drawn in the same order, straight to Skia.</summary>
