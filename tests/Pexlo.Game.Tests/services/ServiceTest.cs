@@ -17,12 +17,12 @@ sealed class ServiceTest : IDisposable
     readonly LogLines lines;
     readonly List<string> expectedErrors = [];
 
-    public ServiceTest(string? settings = null, IPreferenceStore? store = null)
+    public ServiceTest(string? settings = null, IPreferenceStore? store = null, string? contentRoot = null)
     {
         DataFolder = Directory.CreateTempSubdirectory("pexlo-services-").FullName;
         if (settings is not null) File.WriteAllText(Path.Combine(DataFolder, PlatformSettings.FileName), settings);
         Clock = new ManualClock(Start);
-        Game = new Game(new GameOptions { Clock = Clock, ContentRoot = GameFixture.ContentRoot, Store = store ?? new MemoryPreferenceStore() });
+        Game = new Game(new GameOptions { Clock = Clock, ContentRoot = contentRoot ?? GameFixture.ContentRoot, Store = store ?? new MemoryPreferenceStore() });
         entered = Game.Enter();
         lines = new LogLines(Game);
         Log.AddGlobalSink(lines);
@@ -43,6 +43,28 @@ sealed class ServiceTest : IDisposable
     public IReadOnlyList<string> Logged => lines.All;
 
     public IReadOnlyList<string> Warnings => lines.Warnings;
+
+    /// <summary>The simulated adverts' cards on the screen now, oldest first.</summary>
+    public IReadOnlyList<SceneObject> Cards =>
+        [.. Game.KeptScene.Roots.Single(r => r.Name == "platform").SelfAndDescendants()
+            .Where(o => o.IsAlive && o.ActiveInHierarchy && o.Components.Any(c => c.GetType().Name == "SimulatedCard"))];
+
+    /// <summary>Closes a card as the player does, with its close button, once it has sprung open.</summary>
+    public void Close(SceneObject card)
+    {
+        Run(0.5f);
+        Click(card.SelfAndDescendants().First(o => o.Name == "close"));
+    }
+
+    /// <summary>Presses and lets go at the middle of an object, as the player would.</summary>
+    public void Click(SceneObject target)
+    {
+        var at = UiSpace.ViewRect(target).Center;
+        Game.Pointer.Press(at);
+        Frames();
+        Game.Pointer.Release(at);
+        Frames();
+    }
 
     public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(DataFolder, name), text);
 
