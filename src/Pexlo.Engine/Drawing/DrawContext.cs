@@ -13,6 +13,7 @@ public sealed class DrawContext : IDisposable
 
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly SKPaint imagePaint = new();
+    readonly SKRoundRect roundRect = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     internal DrawContext(DrawSystem system) => System = system;
@@ -68,6 +69,13 @@ public sealed class DrawContext : IDisposable
         return paint;
     }
 
+    /// <summary>A shared rounded rectangle of the canvas, to fill or clip by.</summary>
+    public SKRoundRect RoundRect(SKRect rect, float radius)
+    {
+        roundRect.SetRect(rect, radius, radius);
+        return roundRect;
+    }
+
     /// <summary>
     /// A shared paint for drawing images with a tint: white leaves them as they are, and the tint's alpha and the
     /// context's opacity fade them.
@@ -94,6 +102,7 @@ public sealed class DrawContext : IDisposable
         ClearTints();
         paint.Dispose();
         imagePaint.Dispose();
+        roundRect.Dispose();
     }
 
     void ClearTints()

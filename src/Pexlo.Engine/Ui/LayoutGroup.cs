@@ -49,8 +49,10 @@ public abstract class LayoutGroup : Component
     List<UiRect> Gather()
     {
         children.Clear();
-        foreach (var child in Object.Children)
-            if (child.ActiveSelf && child.IsAlive && child.GetComponent<UiRect>() is { } rect) children.Add(rect);
+        // Indexed: every canvas arranges every frame, and an enumerator of the list's interface would be garbage.
+        var objects = Object.Children;
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i] is { ActiveSelf: true, IsAlive: true } child && child.GetComponent<UiRect>() is { } rect) children.Add(rect);
         return children;
     }
 }

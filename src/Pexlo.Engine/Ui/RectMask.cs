@@ -31,7 +31,6 @@ public sealed class RectMask : Component, IRenderGroup
             context.Canvas.ClipRect(rect, antialias: true);
             return;
         }
-        using var rounded = new SKRoundRect(rect, CornerRadius);
-        context.Canvas.ClipRoundRect(rounded, antialias: true);
+        context.Canvas.ClipRoundRect(context.RoundRect(rect, CornerRadius), antialias: true);
     }
 }
