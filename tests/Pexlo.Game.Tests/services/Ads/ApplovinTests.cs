@@ -78,4 +78,21 @@ public sealed class ApplovinTests
             ],
             events);
     }
+
+    [Fact]
+    public void TheAccountsKeysAndUnitsComeFromTheSettingsAndNeverReachTheLog()
+    {
+        using var test = new ServiceTest(AdsFixture.Quick +
+            "keys: { adverts: SECRET-KEY, audioIcon: SECRET-AUDIO }\n" +
+            "units: { banner: SECRET-B, interstitial: SECRET-I, rewarded: SECRET-R, nativeBanner: SECRET-N, nativeFullScreen: SECRET-F }");
+        AdsFixture.Facade(test);
+        AdsFixture.Fetch(test);
+
+        AdsManager.ShowBanner();
+        AdsManager.ShowInter();
+        test.Frames(3);
+
+        Assert.Contains(test.Events(), e => e.Name == "ad_impression" && e["ad_unit_name"] == "SECRET-I");
+        Assert.DoesNotContain(test.Logged, line => line.Contains("SECRET", StringComparison.Ordinal));
+    }
 }
