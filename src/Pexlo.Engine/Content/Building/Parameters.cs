@@ -35,7 +35,7 @@ sealed class Parameters(string file, IReadOnlyDictionary<string, Node> values)
         if (child is not Mapping map) return Apply(child);
         if (map["if"] is { } when && !Words.IsTrue(Apply(when))) return null;
         if (map["unless"] is { } unless && Words.IsTrue(Apply(unless))) return null;
-        return Object(map.Without("if", "unless"));
+        return Object(map.Without(Words.ConditionKeys));
     }
 
     /// <summary>A value with every parameter in it replaced.</summary>

@@ -95,9 +95,7 @@ static class PlanReader
         return plan;
     }
 
-    static readonly string[] structuralKeys = ["id", "name", "use", "children", "slot", "with"];
-
-    static string ObjectKeys => string.Join(", ", structuralKeys.Concat(SettingMember.Of(typeof(SceneObject)).Keys.Order(StringComparer.Ordinal)));
+    static string ObjectKeys => string.Join(", ", Words.StructuralKeys.Concat(SettingMember.Of(typeof(SceneObject)).Keys.Order(StringComparer.Ordinal)));
 
     static List<ObjectPlan> Children(Node value, IdScope scope, BuildContext context)
     {

@@ -3,10 +3,15 @@ namespace Pexlo.Engine;
 /// <summary>Small readings that many parts of content share: text, flags, ids, and how an error names a setting.</summary>
 static class Words
 {
-    static readonly string[] structuralKeys = ["id", "name", "use", "with", "children", "slot", "if", "unless"];
+    /// <summary>The keys that shape the tree rather than set anything: every object may have them.</summary>
+    public static readonly string[] StructuralKeys = ["id", "name", "use", "children", "slot", "with"];
+
+    /// <summary>The keys that keep or drop an object of a children list, read before the object is.</summary>
+    public static readonly string[] ConditionKeys = ["if", "unless"];
 
     /// <summary>A key that every object has, which a template's parameter cannot take for its name.</summary>
-    public static bool IsObjectKey(string key) => structuralKeys.Contains(key) || SettingMember.Of(typeof(SceneObject)).ContainsKey(key);
+    public static bool IsObjectKey(string key) =>
+        StructuralKeys.Contains(key) || ConditionKeys.Contains(key) || SettingMember.Of(typeof(SceneObject)).ContainsKey(key);
 
     public static bool IsComponentKey(string key) => key.Length > 0 && char.IsUpper(key[0]);
 
