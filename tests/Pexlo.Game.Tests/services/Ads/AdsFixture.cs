@@ -24,7 +24,7 @@ static class AdsFixture
         var firebase = test.Game.FindObjectOfType<FirebaseRemoteConfig>();
         if (firebase is null)
         {
-            test.Game.Assets.Get<Template>("services/firebase").Create().GetComponent<FirebaseApp>()!.Init();
+            test.Game.Assets.Get<Template>("services/analytics").Create().GetComponent<FirebaseApp>()!.Init();
             test.Until(() => test.Game.FindObjectOfType<FirebaseRemoteConfig>() is not null && Copied(test));
             return;
         }

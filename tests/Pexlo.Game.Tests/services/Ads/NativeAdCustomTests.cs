@@ -6,7 +6,7 @@ public sealed class NativeAdCustomTests
 {
     static (NativeAdCustom overlay, SceneObject visual) Overlay(ServiceTest test)
     {
-        test.Game.Assets.Get<Template>("services/admob").Create();
+        test.Game.Assets.Get<Template>("services/native-adverts").Create();
         var screen = test.Game.ActiveScene.Add("screen");
         screen.AddComponent<Canvas>();
         var made = test.Game.Assets.Get<Template>("services/native-overlay").Create(screen);

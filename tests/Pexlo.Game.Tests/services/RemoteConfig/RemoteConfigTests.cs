@@ -105,7 +105,7 @@ public sealed class RemoteConfigTests
 
     static FirebaseApp Start(ServiceTest test)
     {
-        var firebase = test.Game.Assets.Get<Template>("services/firebase").Create().GetComponent<FirebaseApp>()!;
+        var firebase = test.Game.Assets.Get<Template>("services/analytics").Create().GetComponent<FirebaseApp>()!;
         test.Frames();
         firebase.Init();
         return firebase;
