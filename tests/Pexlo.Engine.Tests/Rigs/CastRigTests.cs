@@ -1,8 +1,9 @@
 namespace Pexlo.Engine.Tests.Rigs;
 
 /// <summary>
-/// The hero's situations and moves as the person rig ships them: each situation has its idle, win and lose, loops
-/// meet themselves, props come and go with their animations, and a one-shot ends where its follow-up loop begins.
+/// The cast as the rigs ship it: each of the hero's situations has its idle, win and lose, the villains and the dog
+/// have theirs, loops meet themselves, props come and go with their animations, and a one-shot ends where its
+/// follow-up loop begins.
 /// </summary>
 public sealed class CastRigTests
 {
@@ -18,23 +19,34 @@ public sealed class CastRigTests
     [
         "walk", "fly-stand", "fly-lie", "fall", "fainted", "afloat", "out-cold", "sitting-cry", "flat", "burnt",
         "cold-standing/frozen", "cold-sitting-on-chair/frozen", "hungry/win",
+        "villain/idle", "villain/win", "villain/lose", "villain/move", "villain/sneak",
+        "dog:idle", "dog:win", "dog:lose", "dog:move", "dog:burnt",
     ];
+
+    static readonly string[] Villains = ["boss", "husband", "thief-thin", "thief-fat", "rival", "krampus"];
 
     public static TheoryData<string> LoopNames() => [.. Situations.Select(s => s + "/idle").Concat(Loops)];
 
-    static readonly RigData rig = Load();
+    public static TheoryData<string> VillainNames() => [.. Villains];
 
-    static RigData Load()
+    static readonly RigData person = Load("person");
+    static readonly RigData dog = Load("dog");
+
+    static RigData Load(string name)
     {
         using var game = new Game(new GameOptions { ContentRoot = DrawFixture.ContentRoot });
-        return game.Assets.Get<RigData>("person");
+        return game.Assets.Get<RigData>(name);
     }
 
+    // "dog:idle" plays the dog's idle; a plain name plays the person rig, dressed as the hero unless a skin is given.
     static (Skeleton, AnimationState) Play(string animation, bool loop = true, params string[] skins)
     {
+        var rig = animation.StartsWith("dog:", StringComparison.Ordinal) ? dog : person;
+        animation = animation[(animation.IndexOf(':') + 1)..];
         var skeleton = new Skeleton(rig);
         var worn = new Skin("worn");
-        foreach (var name in skins.Prepend("hero")) worn.AddSkin(rig.FindSkin(name)!);
+        foreach (var name in rig == dog ? skins : skins.Length > 0 && Villains.Contains(skins[0]) ? skins : skins.Prepend("hero"))
+            worn.AddSkin(rig.FindSkin(name)!);
         skeleton.Skin = worn;
         skeleton.SetSlotsToSetupPose();
         var state = new AnimationState(rig);
@@ -51,18 +63,18 @@ public sealed class CastRigTests
     }
 
     // A corner of each picture drawn, so that a turn shows as well as a move; a hidden or faded one is at no place.
-    static Vector2?[] Drawn(Skeleton skeleton) =>
+    static (Attachment? Shown, Vector2 At)[] Drawn(Skeleton skeleton) =>
     [
         .. skeleton.Slots.Select(slot => slot.Attachment is { } a && slot.Color.A > 0.05f
-            ? Vector2.Transform(new Vector2(20, 20), a.LocalMatrix * slot.Bone.World)
-            : (Vector2?)null),
+            ? (a, Vector2.Transform(new Vector2(20, 20), a.LocalMatrix * slot.Bone.World))
+            : (null, default)),
     ];
 
-    // How far apart two poses draw the pictures both of them show.
+    // How far apart two poses draw the pictures both of them show; a face swapping pictures is no move.
     static float[] Gaps(Skeleton a, Skeleton b) => Gaps(Drawn(a), Drawn(b));
 
-    static float[] Gaps(Vector2?[] a, Vector2?[] b) =>
-        [.. a.Zip(b, (p, q) => p is { } x && q is { } y ? Vector2.Distance(x, y) : 0).Append(0)];
+    static float[] Gaps((Attachment? Shown, Vector2 At)[] a, (Attachment? Shown, Vector2 At)[] b) =>
+        [.. a.Zip(b, (p, q) => p.Shown is not null && p.Shown == q.Shown ? Vector2.Distance(p.At, q.At) : 0).Append(0)];
 
     static string? Shown(Skeleton skeleton, string slot) => skeleton.FindSlot(slot)!.Attachment?.Name;
 
@@ -70,7 +82,7 @@ public sealed class CastRigTests
     public void EverySituationHasItsIdleWinAndLose()
     {
         var missing = Situations.SelectMany(s => new[] { s + "/idle", s + "/win", s + "/lose" })
-            .Where(name => rig.FindAnimation(name) is null);
+            .Where(name => person.FindAnimation(name) is null);
         Assert.Empty(missing);
     }
 
@@ -79,7 +91,7 @@ public sealed class CastRigTests
     public void EveryLoopMovesAndMeetsItselfAtTheSeam(string animation)
     {
         var (skeleton, state) = Play(animation);
-        float duration = rig.FindAnimation(animation)!.Duration;
+        float duration = state.GetCurrent(0)!.Animation.Duration;
         var start = Drawn(skeleton);
         float moved = 0;
         for (int i = 0; i < 48; i++)
@@ -108,10 +120,16 @@ public sealed class CastRigTests
     [InlineData("cold-sitting-on-chair/win", "win")]
     [InlineData("drowning/win", "win")]
     [InlineData("lose", "cry")]
+    [InlineData("villain/attack", "villain/idle")]
+    [InlineData("villain/throw", "villain/idle")]
+    [InlineData("villain/hurt", "villain/idle")]
+    [InlineData("dog:die", "dog:burnt")]
+    [InlineData("dog:attack", "dog:idle")]
+    [InlineData("dog:hurt", "dog:idle")]
     public void AOneShotEndsWhereItsFollowUpBegins(string once, string then)
     {
         var (ended, state) = Play(once, loop: false);
-        Step(ended, state, rig.FindAnimation(once)!.Duration + 0.1f);
+        Step(ended, state, state.GetCurrent(0)!.Animation.Duration + 0.1f);
         var (begun, _) = Play(then);
 
         float gap = Gaps(ended, begun).Max();
@@ -159,5 +177,58 @@ public sealed class CastRigTests
         var (skeleton, state) = Play("die-burnt", false, "dirty");
         Step(skeleton, state, 0.5f);
         Assert.Equal(("soot", "frizz"), (Shown(skeleton, "face-fx"), Shown(skeleton, "head-fx")));
+    }
+
+    // Every villain carries its own item, and its face changes with what it plays.
+    [Theory]
+    [MemberData(nameof(VillainNames))]
+    public void AVillainIsDressedAndItsFaceChanges(string villain)
+    {
+        var faces = new HashSet<(string?, string?)>();
+        foreach (var animation in new[] { "villain/idle", "villain/win", "villain/lose", "villain/attack", "villain/hurt" })
+        {
+            var (skeleton, state) = Play(animation, true, villain);
+            Step(skeleton, state, 0.3f);
+            faces.Add((Shown(skeleton, "eyes"), Shown(skeleton, "mouth")));
+            if (animation == "villain/idle")
+            {
+                Assert.StartsWith("people/", skeleton.FindSlot("prop")!.Attachment?.PictureName);
+                Assert.DoesNotContain("hero", skeleton.FindSlot("torso")!.Attachment!.PictureName);
+            }
+        }
+        Assert.Equal(5, faces.Count);
+    }
+
+    // The game launches its own copy of the item at the throw event, so the one in hand must go at that moment.
+    [Fact]
+    public void AThrownItemLeavesTheHandAtTheThrowEvent()
+    {
+        var (skeleton, state) = Play("villain/throw", false, "husband");
+        float? thrown = null;
+        state.Event += (_, e) => thrown = e.Name == "throw" ? e.Time : thrown;
+        var held = new List<(float Time, string? Prop)>();
+        for (int i = 0; i < 40; i++)
+        {
+            Step(skeleton, state, 0.02f);
+            held.Add((state.GetCurrent(0)!.AnimationTime, Shown(skeleton, "prop")));
+        }
+
+        Assert.NotNull(thrown);
+        Assert.All(held.Where(h => h.Time < thrown), h => Assert.Equal("item", h.Prop));
+        Assert.All(held.Where(h => h.Time >= thrown && h.Time < thrown + 0.3f), h => Assert.Null(h.Prop));
+    }
+
+    [Theory]
+    [InlineData("villain/attack", "hit")]
+    [InlineData("dog:attack", "hit")]
+    [InlineData("dog:win", "bark")]
+    [InlineData("die-burnt", "cough")]
+    public void AnAttackLandsOnItsEvent(string animation, string expected)
+    {
+        var (skeleton, state) = Play(animation, false);
+        var seen = new List<string>();
+        state.Event += (_, e) => seen.Add(e.Name);
+        Step(skeleton, state, state.GetCurrent(0)!.Animation.Duration);
+        Assert.Contains(expected, seen);
     }
 }
