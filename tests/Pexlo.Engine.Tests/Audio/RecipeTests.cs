@@ -5,7 +5,7 @@ public sealed class RecipeTests
 {
     [Theory]
     [InlineData("parts:\n  - { wave: kazoo, pitch: [440], length: 0.1 }", 2, "no wave 'kazoo'")]
-    [InlineData("peak: 0.5\nparts:\n  - { pitch: [440], lenght: 0.1 }", 3, "'lenght' is not a key of a part")]
+    [InlineData("peak: 0.5\nparts:\n  - { pitch: [440], lenght: 0.1 }", 3, "a part has no key 'lenght'")]
     [InlineData("peak: 2\nparts:\n  - { pitch: [440], length: 0.1 }", 1, "peak is 2, outside")]
     [InlineData("parts:\n  - { pitch: [440, loud], length: 0.1 }", 2, "pitch is a number")]
     [InlineData("parts:\n  - { pitch: [440] }", 2, "needs a length")]

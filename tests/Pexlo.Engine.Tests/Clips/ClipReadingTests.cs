@@ -29,7 +29,7 @@ public sealed class ClipReadingTests
     [InlineData("tracks:\n  \"\":\n    active: [[0, yes]]", 3, "true or false")]
     [InlineData("tracks:\n  hand:\n    Sprite.picture: [[0, hand/waving]]", 3, "no Picture named 'hand/waving'")]
     [InlineData("events:\n  - [1]", 2, "[time, Method]")]
-    [InlineData("lenght: 2", 1, "unknown key 'lenght'")]
+    [InlineData("lenght: 2", 1, "a clip has no key 'lenght'")]
     public void MistakesNameTheirLine(string yaml, int line, string message)
     {
         using var fixture = new ClipFixture();

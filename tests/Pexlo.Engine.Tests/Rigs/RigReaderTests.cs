@@ -30,7 +30,7 @@ public sealed class RigReaderTests
     [InlineData("bones: [{ name: root }, { name: arm, parent: hand }]", 1, "no bone 'hand'")]
     [InlineData("bones: [{ name: root }, { name: arm }]", 1, "needs a parent")]
     [InlineData("bones: [{ name: root }, { name: root, parent: root }]", 1, "two bones named 'root'")]
-    [InlineData("bones: [{ name: root, lenght: 3 }]", 1, "unknown key 'lenght'")]
+    [InlineData("bones: [{ name: root, lenght: 3 }]", 1, "a bone has no key 'lenght'")]
     [InlineData("bones: [{ name: root, at: [1, x] }]", 1, "expected a number")]
     [InlineData("bones: [{ name: root }]\nslots: [{ name: a, bone: hip }]", 2, "no bone 'hip'")]
     [InlineData("bones: [{ name: root }]\nslots:\n  - { name: a, bone: root, attachment: hat }", 3, "no skin gives slot 'a' an attachment 'hat'")]

@@ -7,7 +7,7 @@ static class ClipReader
     {
         var yaml = new YamlReading(file);
         var values = new ClipValues(yaml, store);
-        var f = yaml.Fields(yaml.Parse(text), "name", "length", "loop", "tracks", "events");
+        var f = yaml.Fields(yaml.Parse(text), "a clip", ["name", "length", "loop", "tracks", "events"]);
 
         var tracks = new List<ClipTrack>();
         if (f.TryGetValue("tracks", out var byPath))

@@ -17,7 +17,7 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
 
     public RigAnimation Read(YamlNode node)
     {
-        var f = yaml.Fields(node, "duration", "bones", "slots", "order", "events");
+        var f = yaml.Fields(node, "an animation", ["duration", "bones", "slots", "order", "events"]);
         if (f.TryGetValue("bones", out var bones))
             foreach (var (_, boneKey, keyed) in yaml.Entries(bones)) ReadBone(rig.Bone(boneKey).Index, keyed);
         if (f.TryGetValue("slots", out var slots))
@@ -39,7 +39,7 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
 
     void ReadBone(int bone, YamlNode node)
     {
-        var f = yaml.Fields(node, "rotate", "translate", "scale");
+        var f = yaml.Fields(node, "a bone's timelines", ["rotate", "translate", "scale"]);
         if (f.TryGetValue("rotate", out var rotate))
         {
             var (times, values, eases) = Keys(rotate, 1);
@@ -59,7 +59,7 @@ sealed class AnimationReader(RigReader rig, string name, YamlNode nameNode)
 
     void ReadSlot(SlotData slot, YamlNode node)
     {
-        var f = yaml.Fields(node, "attachment", "color");
+        var f = yaml.Fields(node, "a slot's timelines", ["attachment", "color"]);
         if (f.TryGetValue("attachment", out var attachment))
         {
             var rows = Rows(attachment, 2, 2);

@@ -31,7 +31,7 @@ sealed class RigReader
     RigData Read(string text)
     {
         var root = yaml.Parse(text);
-        var fields = yaml.Fields(root, "mix", "mixes", "bones", "slots", "skins", "events", "animations");
+        var fields = yaml.Fields(root, "a rig", ["mix", "mixes", "bones", "slots", "skins", "events", "animations"]);
         if (!fields.TryGetValue("bones", out var boneList)) throw yaml.Error(root, "a rig needs its bones");
 
         foreach (var node in yaml.Sequence(boneList)) bones.Add(ReadBone(node));
@@ -55,7 +55,7 @@ sealed class RigReader
 
     BoneData ReadBone(YamlNode node)
     {
-        var f = yaml.Fields(node, "name", "parent", "at", "rotation", "scale", "length");
+        var f = yaml.Fields(node, "a bone", ["name", "parent", "at", "rotation", "scale", "length"]);
         var name = Unique(Required(f, "name", node), bones.Select(b => b.Name), "bone");
         BoneData? parent = null;
         if (f.TryGetValue("parent", out var parentNode)) parent = Bone(parentNode);
@@ -71,7 +71,7 @@ sealed class RigReader
 
     SlotData ReadSlot(YamlNode node)
     {
-        var f = yaml.Fields(node, "name", "bone", "attachment", "color");
+        var f = yaml.Fields(node, "a slot", ["name", "bone", "attachment", "color"]);
         var name = Unique(Required(f, "name", node), slots.Select(s => s.Name), "slot");
         return new SlotData(slots.Count, name, Bone(Required(f, "bone", node)))
         {
@@ -99,7 +99,7 @@ sealed class RigReader
     Attachment ReadAttachment(string name, YamlNode node)
     {
         if (node is YamlScalarNode) return new Attachment(name, yaml.Text(node)) { Picture = Picture(node) };
-        var f = yaml.Fields(node, "picture", "at", "rotation", "scale", "color");
+        var f = yaml.Fields(node, "an attachment", ["picture", "at", "rotation", "scale", "color"]);
         var pictureNode = Required(f, "picture", node);
         return new Attachment(name, yaml.Text(pictureNode))
         {

@@ -25,8 +25,11 @@ sealed class YamlReading(string file)
 
     public ContentException Error(YamlNode node, string message) => new(File, (int)node.Start.Line, message);
 
-    /// <summary>The mapping's entries by key, after checking that it holds no key but <paramref name="allowed"/>.</summary>
-    public Dictionary<string, YamlNode> Fields(YamlNode node, params string[] allowed)
+    /// <summary>
+    /// The mapping's entries by key, after checking that it holds no key but <paramref name="allowed"/>;
+    /// <paramref name="what"/> names the mapping in the error, as "a bone".
+    /// </summary>
+    public Dictionary<string, YamlNode> Fields(YamlNode node, string what, string[] allowed)
     {
         var map = Mapping(node);
         var fields = new Dictionary<string, YamlNode>(StringComparer.Ordinal);
@@ -34,7 +37,7 @@ sealed class YamlReading(string file)
         {
             var key = Text(keyNode);
             if (!allowed.Contains(key, StringComparer.Ordinal))
-                throw Error(keyNode, $"unknown key '{key}'; expected one of {string.Join(", ", allowed)}");
+                throw Error(keyNode, $"{what} has no key '{key}' (its keys: {string.Join(", ", allowed)})");
             fields[key] = value;
         }
         return fields;

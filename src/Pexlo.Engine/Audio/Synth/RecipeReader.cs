@@ -76,7 +76,7 @@ sealed partial class RecipeReader
     {
         foreach (var key in map.Children.Keys)
             if (key is not YamlScalarNode { Value: { } name } || !known.Contains(name, StringComparer.Ordinal))
-                throw Fail(key, $"'{key}' is not a key of {what}; expected one of {string.Join(", ", known)}");
+                throw Fail(key, $"{what} has no key '{key}' (its keys: {string.Join(", ", known)})");
     }
 
     float Number(YamlMappingNode map, string key, float fallback, float min, float max) =>
