@@ -1,6 +1,7 @@
 using Zelvo.Quon.Buttons;
 using Zelvo.Quon.Components;
 using Zelvo.Quon.Data;
+using Zelvo.Quon.Tests.core.Animation;
 
 namespace Zelvo.Quon.Tests.core.Audio;
 
@@ -119,5 +120,26 @@ public sealed class SoundTests
         AudioGame.Play(Named(game, "level/pin"));
         AudioButton.Play(Named(game, "ui/click"));
         Assert.Equal(before + 2, game.Game.Audio.Playing.Count);
+    }
+
+    [Theory]
+    [InlineData("", "ui/click")]
+    [InlineData("isCustom: true, soundCustom: ui/toggle", "ui/toggle")]
+    public void AButtonClicksWithTheSharedSoundOrItsOwn(string settings, string expected)
+    {
+        using var game = ContentWith.Game(("templates/tests/clicker.yaml", $$"""
+            children:
+              - use: effects/sound
+              - { id: button, UiRect: { size: [200, 100] }, Image: {}, UniButton: { {{settings}} } }
+            Canvas: {}
+            """));
+        var screen = game.Game.Assets.Get<Template>("tests/clicker").Create();
+        game.Frames();
+        int before = game.Game.Audio.Playing.Count;
+
+        screen.Find("button")!.GetComponent<UniButton>()!.Click();
+
+        var heard = game.Game.Audio.Playing.Skip(before).Select(v => v.Clip.AssetName);
+        Assert.Equal([expected], heard);
     }
 }
