@@ -25,6 +25,9 @@ public sealed class CastRigTests
 
     static readonly string[] Villains = ["boss", "husband", "thief-thin", "thief-fat", "rival", "krampus"];
 
+    // People of their own, worn alone rather than over the hero.
+    static readonly string[] People = [.. Villains, "hero", "princess", "lily", "santa"];
+
     public static TheoryData<string> LoopNames() => [.. Situations.Select(s => s + "/idle").Concat(Loops)];
 
     public static TheoryData<string> VillainNames() => [.. Villains];
@@ -45,7 +48,7 @@ public sealed class CastRigTests
         animation = animation[(animation.IndexOf(':') + 1)..];
         var skeleton = new Skeleton(rig);
         var worn = new Skin("worn");
-        foreach (var name in rig == dog ? skins : skins.Length > 0 && Villains.Contains(skins[0]) ? skins : skins.Prepend("hero"))
+        foreach (var name in rig == dog || skins.Length > 0 && People.Contains(skins[0]) ? skins : skins.Prepend("hero"))
             worn.AddSkin(rig.FindSkin(name)!);
         skeleton.Skin = worn;
         skeleton.SetSlotsToSetupPose();
@@ -177,6 +180,17 @@ public sealed class CastRigTests
         var (skeleton, state) = Play("die-burnt", false, "dirty");
         Step(skeleton, state, 0.5f);
         Assert.Equal(("soot", "frizz"), (Shown(skeleton, "face-fx"), Shown(skeleton, "head-fx")));
+    }
+
+    [Theory]
+    [InlineData("lily", "people/lily/dress")]
+    [InlineData("santa", "people/santa/suit")]
+    public void OtherHeroesPlayTheHerosSituationsInTheirOwnClothes(string hero, string torso)
+    {
+        var (skeleton, state) = Play("cold-standing/idle", true, hero, "cold");
+        Step(skeleton, state, 0.3f);
+        Assert.Equal(torso, skeleton.FindSlot("torso")!.Attachment?.PictureName);
+        Assert.Equal(("blanket", "overlay"), (Shown(skeleton, "wrap"), Shown(skeleton, "head-fx")));
     }
 
     // Every villain carries its own item, and its face changes with what it plays.
