@@ -2,8 +2,11 @@
 public sealed class RankRewardData : DataAsset
 {
     [Setting] Picture? giftIcon;
+    [Setting] List<RewardItemData> listRankReward = [];
 
     public Picture? GiftIcon => giftIcon;
+
+    public IReadOnlyList<RewardItemData> ListRankReward => listRankReward;
 }
 
 /// <summary>A list of the league's rewards, for screens that show them all.</summary>

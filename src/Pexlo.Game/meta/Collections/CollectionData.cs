@@ -13,6 +13,7 @@ public sealed class CollectionData : DataAsset
     [Setting] Picture? icon;
     [Setting] List<Puzzle> puzzles = [];
     [Setting] List<UpgradeDecorData> upgrades = [];
+    [Setting] List<RewardItemData> listReward = [];
 
     public string DecorName => decorName;
 
@@ -29,6 +30,9 @@ public sealed class CollectionData : DataAsset
     public IReadOnlyList<Puzzle> Puzzles => puzzles;
 
     public IReadOnlyList<UpgradeDecorData> Upgrades => upgrades;
+
+    /// <summary>Granted when the decor is completed; its first line's count is what the close-up shows.</summary>
+    public IReadOnlyList<RewardItemData> ListReward => listReward;
 
     public int PuzzleCount => puzzles.Count(p => p.IsHas);
 

@@ -9,6 +9,7 @@ public sealed class CollectionSource : DataAsset
     [Setting] Picture? titleIcon;
     [Setting] Picture? frameGiftIcon;
     [Setting] List<CollectionData> collectionDatas = [];
+    [Setting] List<RewardItemData> listReward = [];
     [Setting] int cutSceneIndex = -1;
 
     /// <summary>The id content gives the collection; it ends the collection's saved keys.</summary>
@@ -27,6 +28,9 @@ public sealed class CollectionSource : DataAsset
     public Picture? FrameGiftIcon => frameGiftIcon;
 
     public IReadOnlyList<CollectionData> CollectionDatas => collectionDatas;
+
+    /// <summary>Granted once, when every piece of the collection is owned.</summary>
+    public IReadOnlyList<RewardItemData> ListReward => listReward;
 
     public bool IsUnlock { get => PrefsAdapter.GetBool("DECOR_SOURCE_IS_UNLOCK" + ID, false); set => PrefsAdapter.SetBool("DECOR_SOURCE_IS_UNLOCK" + ID, value); }
 

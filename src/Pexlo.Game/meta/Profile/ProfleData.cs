@@ -1,10 +1,10 @@
 using Zelvo.Quon.Adapter;
 
 /// <summary>
-/// An item that dresses the player's profile: an avatar, a frame or a theme. Its id keys its saved owned and new
+/// An item that dresses the player's profile: an avatar, a frame or a theme, which a reward can grant. Its id keys its saved owned and new
 /// flags and is what the player's choice saves. An item stays new from the moment it is owned until its tab is opened.
 /// </summary>
-public abstract class ProfleData : DataAsset
+public abstract class ProfleData : RewardData
 {
     [Setting("icon")] protected Picture _icon = null!;
     [Setting("iconLock")] protected Picture? _iconLock;
@@ -29,11 +29,11 @@ public abstract class ProfleData : DataAsset
     /// <summary>The background of a cell: the item's own picture when it has no cell picture, else its background, if any.</summary>
     public Picture? IconBGUI => _iconUI is null ? _icon : _iconBGUI;
 
-    /// <summary>The picture a reward line shows.</summary>
-    public virtual Picture Model => _icon;
+    /// <summary>The picture a reward line shows: the reward's own, else the item's.</summary>
+    public override Picture? Model => base.Model ?? _icon;
 
     /// <summary>Granted as a reward: owned, however many were given.</summary>
-    public virtual void Collect(int count) => IsHave = true;
+    public override void Collect(int count) => IsHave = true;
 
     /// <summary>What a locked item says when tapped.</summary>
     public virtual string Descreption => _descreption;

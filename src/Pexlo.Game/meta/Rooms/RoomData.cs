@@ -10,6 +10,7 @@ public sealed class RoomData : DataAsset
     [Setting] Picture completeIconUI = null!;
     [Setting] string desc = "";
     [Setting] bool isUnlockDefault;
+    [Setting] ChestData chestData = new();
 
     /// <summary>The id content gives the chapter; it begins every saved key of the chapter.</summary>
     public string ID => ContentId.Of(this);
@@ -27,6 +28,9 @@ public sealed class RoomData : DataAsset
     public Picture ViewOld => viewOld;
 
     public Picture CompleteIconUI => completeIconUI;
+
+    /// <summary>The chest the menu pays out when the chapter is finished.</summary>
+    public ChestData ChestData => chestData;
 
     /// <summary>Every counted item of the chapter has reached its last level.</summary>
     public bool IsCompleted { get => PrefsAdapter.GetBool(ID + "is_completed", false); set => PrefsAdapter.SetBool(ID + "is_completed", value); }

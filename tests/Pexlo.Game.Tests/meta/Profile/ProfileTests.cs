@@ -99,6 +99,22 @@ public sealed class ProfileTests
         Assert.Same(fox.Icon, fox.Model);
     }
 
+    [Fact]
+    public void AProfileItemStandsInARewardAndIsOwnedOnceGranted()
+    {
+        using var game = new GameFixture();
+        var bear = AvatarResource.Instance!.GetDataByGuid("bear")!;
+        var gift = CollectionResource.Instance!.Sources[0].ListReward;
+        Assert.Same(bear, gift[1].Data);
+        Assert.Same(bear.Icon, bear.Model);
+        Assert.False(bear.IsHave);
+
+        foreach (var line in gift) line.Collect(3);
+
+        Assert.True(bear.IsHave && bear.IsNew);
+        Assert.Equal(1500, GameData.CoinCurrent);
+    }
+
     [Theory]
     [InlineData("15-6-2030", 2030, 6, 15)]
     [InlineData("1-12-2024", 2024, 12, 1)]
