@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pexlo.Engine;
 
 /// <summary>
@@ -6,14 +8,28 @@ namespace Pexlo.Engine;
 /// </summary>
 sealed class DrawList
 {
-    static readonly Comparison<DrawItem> Compare = (a, b) =>
-        a.SortLayer != b.SortLayer ? a.SortLayer.CompareTo(b.SortLayer)
-        : a.Order != b.Order ? a.Order.CompareTo(b.Order)
-        : a.Sequence.CompareTo(b.Sequence);
-
     public readonly List<DrawItem> Items = [];
 
-    public void Sort() => Items.Sort(Compare);
+    /// <summary>
+    /// Sorts by insertion: items arrive in tree order, which most of them keep, so this is close to one pass, and
+    /// unlike the library's sort it makes nothing for the collector every frame.
+    /// </summary>
+    public void Sort()
+    {
+        var items = CollectionsMarshal.AsSpan(Items);
+        for (int i = 1; i < items.Length; i++)
+        {
+            var item = items[i];
+            int at = i;
+            for (; at > 0 && DrawsAfter(items[at - 1], item); at--) items[at] = items[at - 1];
+            items[at] = item;
+        }
+    }
+
+    static bool DrawsAfter(in DrawItem a, in DrawItem b) =>
+        a.SortLayer != b.SortLayer ? a.SortLayer > b.SortLayer
+        : a.Order != b.Order ? a.Order > b.Order
+        : a.Sequence > b.Sequence;
 }
 
 /// <summary>A renderer, or a group with its list, and what it sorts by.</summary>
