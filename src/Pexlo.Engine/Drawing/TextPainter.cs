@@ -126,7 +126,12 @@ public sealed class TextPainter : IDisposable
     }
 
     /// <summary>Draws a layout aligned in <paramref name="box"/>, a rectangle of the canvas (y down).</summary>
-    public void Draw(SKCanvas canvas, TextLayout layout, TextStyle style, SKRect box, float opacity = 1)
+    public void Draw(SKCanvas canvas, TextLayout layout, TextStyle style, SKRect box, float opacity = 1) =>
+        Draw(canvas, layout, style, box, opacity, Color.White);
+
+    /// <summary>Draws a layout as <see cref="Draw(SKCanvas, TextLayout, TextStyle, SKRect, float)"/> does, its fill
+    /// multiplied by <paramref name="tint"/> (the outline keeps its colour).</summary>
+    public void Draw(SKCanvas canvas, TextLayout layout, TextStyle style, SKRect box, float opacity, Color tint)
     {
         if (layout.Lines.Count == 0) return;
         font.Typeface = Fonts.Typeface(style.Font);
@@ -145,7 +150,8 @@ public sealed class TextPainter : IDisposable
         float left = box.Left + outline + MathF.Max(0, -shadow.X);
         float right = box.Right - outline - MathF.Max(0, shadow.X);
 
-        fill.Color = style.Color.WithAlpha(style.Color.A * opacity).ToSkia();
+        var color = style.Color * tint;
+        fill.Color = color.WithAlpha(color.A * opacity).ToSkia();
         stroke.Color = style.OutlineColor.WithAlpha(style.OutlineColor.A * opacity).ToSkia();
         stroke.StrokeWidth = 2 * outline / k;
         for (int i = 0; i < layout.Lines.Count; i++)

@@ -42,9 +42,6 @@ public sealed class WorldText : Renderer
 
     TextPainter Painter => (Object.Game ?? Game.Running).Drawing.Text;
 
-    protected internal override void Draw(DrawContext context)
-    {
-        var style = Color == Color.White ? Style : Style with { Color = Style.Color * Color };
-        context.System.Text.Draw(context.Canvas, Layout, style, DrawContext.ToCanvas(LocalBounds), context.Opacity);
-    }
+    protected internal override void Draw(DrawContext context) =>
+        context.System.Text.Draw(context.Canvas, Layout, Style, DrawContext.ToCanvas(LocalBounds), context.Opacity, Color);
 }

@@ -94,8 +94,7 @@ public sealed class Label : Renderer, IRaycastTarget
     {
         var laid = Layout;
         if (visibleLetters >= 0) laid = FirstLetters(laid, visibleLetters);
-        var style = Color == Color.White ? Style : Style with { Color = Style.Color * Color };
-        context.System.Text.Draw(context.Canvas, laid, style, DrawContext.ToCanvas(Rect), context.Opacity);
+        context.System.Text.Draw(context.Canvas, laid, Style, DrawContext.ToCanvas(Rect), context.Opacity, Color);
     }
 
     /// <summary>The layout cut to its first letters, each line where it stands whole, so that nothing moves as it types.</summary>

@@ -121,6 +121,39 @@ public sealed class TextTests
         Assert.InRange(redBelow, redAbove + 2, redAbove + 5);
     }
 
+    [Fact]
+    public void ATintColoursTheLettersButNotTheirOutline()
+    {
+        using var test = new TestGame();
+        test.Scene.Add("camera").AddComponent<Camera>().Background = Color.Black;
+        var text = test.Scene.Add("title").AddComponent<WorldText>();
+        text.Text = "I";
+        text.Style = new TextStyle { Size = 3, Outline = 0.2f, OutlineColor = Color.Parse("#FF0000") };
+        text.Color = Color.Parse("#00FF00");
+
+        using var shot = DrawFixture.Shoot(test.Game);
+
+        Assert.True(HasInk(shot, 30, 80, "#00FF00"));
+        Assert.True(HasInk(shot, 30, 80, "#FF0000"));
+        Assert.False(HasInk(shot, 30, 80, "#FFFFFF"));
+    }
+
+    [Fact]
+    public void NewTextShowsOnTheNextFrameInPlaceOfTheOld()
+    {
+        using var test = new TestGame();
+        test.Scene.Add("camera").AddComponent<Camera>().Background = Color.Black;
+        var text = test.Scene.Add("title").AddComponent<WorldText>();
+        text.Style = new TextStyle { Size = 3, Align = TextAlign.Left };
+        text.Text = "I";
+        using (var before = DrawFixture.Shoot(test.Game)) Assert.False(HasInk(before, 60, 104, "#FFFFFF"));
+
+        text.Text = "IIIIII";
+        using var after = DrawFixture.Shoot(test.Game);
+
+        Assert.True(HasInk(after, 60, 104, "#FFFFFF"));
+    }
+
     static bool HasInk(SKBitmap shot, int fromX, int toX, string color, int fromY = 80, int toY = 112)
     {
         for (int x = fromX; x < toX; x++)
