@@ -17,16 +17,16 @@ sealed partial class RecipeReader
 
     ReadPart Part(YamlNode node, float? soundStep)
     {
-        if (node is not YamlMappingNode map) throw Fail(node, "a part is a mapping such as { wave: bell, pitch: [880] }");
+        if (node is not YamlMappingNode map) throw Error(node, "a part is a mapping such as { wave: bell, pitch: [880] }");
         CheckKeys(map, partKeys, "a part");
 
         var wave = Wave(map);
         string vowels = Text(map, "vowels") ?? "";
         if (vowels.Any(c => !Vowels.Letters.Contains(c, StringComparison.Ordinal)))
-            throw Fail(Child(map, "vowels")!, $"vowels are letters among {Vowels.Letters}, as uau");
+            throw Error(Child(map, "vowels")!, $"vowels are letters among {Vowels.Letters}, as uau");
         var vibrato = Numbers(map, "vibrato", 0, 100, 2);
         var tremolo = Numbers(map, "tremolo", 0, 100, 2);
-        if (tremolo.Length == 2 && tremolo[1] > 1) throw Fail(Child(map, "tremolo")!, "a tremolo's depth runs from 0 to 1");
+        if (tremolo.Length == 2 && tremolo[1] > 1) throw Error(Child(map, "tremolo")!, "a tremolo's depth runs from 0 to 1");
 
         var part = new SoundPart
         {
@@ -49,17 +49,17 @@ sealed partial class RecipeReader
         int repeat = (int)Number(map, "repeat", 1, 1, 1000);
         float? every = Number(map, "every", 0.001f, 600);
         float spread = Number(map, "scatter", 0, 0, 24);
-        if (repeat > 1 && every is null) throw Fail(Child(map, "repeat")!, "a repeated part needs every: the seconds between repeats");
+        if (repeat > 1 && every is null) throw Error(Child(map, "repeat")!, "a repeated part needs every: the seconds between repeats");
 
         var pitched = part.Pitch.Length > 0 || wave.IsNoise;
         float cycle;
         if (Child(map, "notes") is { } notesNode)
         {
             float step = Number(map, "step", 0.01f, 10) ?? soundStep
-                ?? throw Fail(notesNode, "notes need a step: the seconds each takes, on the part or the sound");
+                ?? throw Error(notesNode, "notes need a step: the seconds each takes, on the part or the sound");
             var (notes, steps) = Notes(notesNode);
             if (!pitched && notes.Any(n => n.Frequencies.Length == 0))
-                throw Fail(notesNode, "an x hits the part's own pitch, and this part has none");
+                throw Error(notesNode, "an x hits the part's own pitch, and this part has none");
             cycle = steps * step;
             for (int r = 0; r < repeat; r++)
             {
@@ -74,8 +74,8 @@ sealed partial class RecipeReader
         }
         else
         {
-            if (length is null) throw Fail(map, "a part without notes needs a length in seconds");
-            if (!pitched) throw Fail(map, $"a {WaveName(map)} part needs a pitch, or notes");
+            if (length is null) throw Error(map, "a part without notes needs a length in seconds");
+            if (!pitched) throw Error(map, $"a {WaveName(map)} part needs a pitch, or notes");
             for (int r = 0; r < repeat; r++)
             {
                 // A scattered repeat lands a little late, a little off pitch and a little softer, as real bubbles do.
@@ -94,14 +94,14 @@ sealed partial class RecipeReader
     {
         string name = WaveName(map);
         return Waveform.All.TryGetValue(name, out var wave) ? wave
-            : throw Fail(Child(map, "wave")!, $"there is no wave '{name}'; the waves are {string.Join(", ", Waveform.All.Keys)}");
+            : throw Error(Child(map, "wave")!, $"there is no wave '{name}'; the waves are {string.Join(", ", Waveform.All.Keys)}");
     }
 
     string WaveName(YamlMappingNode map) => Text(map, "wave") ?? Waveform.Default;
 
     (List<NoteSequence.Note>, int) Notes(YamlNode node)
     {
-        if (node is not YamlScalarNode { Value: { } value } scalar) throw Fail(node, "notes are text, as C4 E4 G4 . - C5");
+        if (node is not YamlScalarNode { Value: { } value } scalar) throw Error(node, "notes are text, as C4 E4 G4 . - C5");
         try { return NoteSequence.Parse(value); }
         catch (NoteSequence.Mistake mistake) { throw new ContentException(file, LineOfToken(scalar, mistake.Token), mistake.Message); }
     }

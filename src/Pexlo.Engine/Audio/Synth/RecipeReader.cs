@@ -34,7 +34,7 @@ sealed partial class RecipeReader
         bool loops = Flag(root, "loop");
         float? step = Number(root, "step", 0.01f, 10);
         if (Child(root, "parts") is not YamlSequenceNode { Children.Count: > 0 } partNodes)
-            throw Fail(root, "a sound needs its parts: a list of waves, each with its pitch or notes");
+            throw Error(root, "a sound needs its parts: a list of waves, each with its pitch or notes");
 
         var read = partNodes.Children.Select(node => Part(node, step)).ToList();
         float length;
@@ -52,7 +52,7 @@ sealed partial class RecipeReader
     {
         float turns = length / cycle;
         if (MathF.Abs(turns - MathF.Round(turns)) > 1e-3f)
-            throw Fail(node, $"this part lasts {cycle:0.###} s, which does not fit a whole number of times into the loop's {length:0.###} s");
+            throw Error(node, $"this part lasts {cycle:0.###} s, which does not fit a whole number of times into the loop's {length:0.###} s");
         var once = part.Events.ToArray();
         for (int turn = 1; turn < (int)MathF.Round(turns); turn++)
             part.Events.AddRange(once.Select(e => e with { Start = e.Start + turn * cycle }));
@@ -76,7 +76,7 @@ sealed partial class RecipeReader
     {
         foreach (var key in map.Children.Keys)
             if (key is not YamlScalarNode { Value: { } name } || !known.Contains(name, StringComparer.Ordinal))
-                throw Fail(key, $"{what} has no key '{key}' (its keys: {string.Join(", ", known)})");
+                throw Error(key, $"{what} has no key '{key}' (its keys: {string.Join(", ", known)})");
     }
 
     float Number(YamlMappingNode map, string key, float fallback, float min, float max) =>
@@ -90,8 +90,8 @@ sealed partial class RecipeReader
         if (node is not YamlScalarNode { Value: { } value }
             || !float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
             || !float.IsFinite(number))
-            throw Fail(node, $"{key} is a number");
-        if (number < min || number > max) throw Fail(node, $"{key} is {number}, outside {min} to {max}");
+            throw Error(node, $"{key} is a number");
+        if (number < min || number > max) throw Error(node, $"{key} is {number}, outside {min} to {max}");
         return number;
     }
 
@@ -101,7 +101,7 @@ sealed partial class RecipeReader
         if (node is null) return [];
         var items = node is YamlSequenceNode list ? list.Children.ToList() : [node];
         if (items.Count == 0 || count > 0 && items.Count != count)
-            throw Fail(node, count > 0 ? $"{key} is a list of {count} numbers" : $"{key} is a number or a list of numbers");
+            throw Error(node, count > 0 ? $"{key} is a list of {count} numbers" : $"{key} is a number or a list of numbers");
         return items.Select(item => Number(item, key, min, max)).ToArray();
     }
 
@@ -110,17 +110,17 @@ sealed partial class RecipeReader
         null => false,
         YamlScalarNode { Value: "true" } => true,
         YamlScalarNode { Value: "false" } => false,
-        var node => throw Fail(node, $"{key} is true or false"),
+        var node => throw Error(node, $"{key} is true or false"),
     };
 
     string? Text(YamlMappingNode map, string key) => Child(map, key) switch
     {
         null => null,
         YamlScalarNode { Value: { } value } => value,
-        var node => throw Fail(node, $"{key} is text"),
+        var node => throw Error(node, $"{key} is text"),
     };
 
-    ContentException Fail(YamlNode node, string message) => new(file, (int)node.Start.Line, message);
+    ContentException Error(YamlNode node, string message) => new(file, (int)node.Start.Line, message);
 
     /// <summary>The line of a token inside a scalar, which in a folded block can be several lines below its key.</summary>
     int LineOfToken(YamlScalarNode node, int token)

@@ -25,8 +25,8 @@ sealed class Arithmetic
         var sum = new Arithmetic(text, parameter, at);
         double value = sum.Sum();
         sum.SkipSpace();
-        if (sum.position < text.Length) throw sum.Fault($"unexpected '{text[sum.position..]}'");
-        if (!double.IsFinite(value)) throw sum.Fault("the result is not a number (a division by zero?)");
+        if (sum.position < text.Length) throw sum.Error($"unexpected '{text[sum.position..]}'");
+        if (!double.IsFinite(value)) throw sum.Error("the result is not a number (a division by zero?)");
         return value;
     }
 
@@ -59,7 +59,7 @@ sealed class Arithmetic
         if (Take('('))
         {
             double inside = Sum();
-            if (!Take(')')) throw Fault("a bracket is not closed");
+            if (!Take(')')) throw Error("a bracket is not closed");
             return inside;
         }
         SkipSpace();
@@ -71,7 +71,7 @@ sealed class Arithmetic
             return parameter(text[(start + 1)..position], at);
         }
         while (position < text.Length && (char.IsDigit(text[position]) || text[position] == '.')) position++;
-        if (start == position) throw Fault(position < text.Length ? $"unexpected '{text[position]}'" : "a number is missing at the end");
+        if (start == position) throw Error(position < text.Length ? $"unexpected '{text[position]}'" : "a number is missing at the end");
         return double.Parse(text.AsSpan(start, position - start), NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
@@ -93,5 +93,5 @@ sealed class Arithmetic
         while (position < text.Length && char.IsWhiteSpace(text[position])) position++;
     }
 
-    ContentException Fault(string why) => at.Error($"in '= {text}': {why}");
+    ContentException Error(string why) => at.Error($"in '= {text}': {why}");
 }
