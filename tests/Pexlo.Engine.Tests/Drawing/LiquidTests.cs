@@ -124,6 +124,22 @@ public sealed class LiquidTests
         Assert.True(At(shot, 2, 0).IsNear(Back));
     }
 
+    [Fact]
+    public void ADropGivenAnotherLookMovesToItsMass()
+    {
+        using var test = Stage();
+        var water = Look();
+        var mud = Look("#00FF00");
+        var drops = new[] { -1f, 1f }.Select(x => AddDrop(test, water, new Vector2(x, 0))).ToArray();
+
+        drops[1].Look = mud;
+        using var shot = Shoot(test);
+
+        Assert.Equal([drops[0]], drops[0].Mass!.Drops);
+        Assert.Equal([drops[1]], drops[1].Mass!.Drops);
+        Assert.True(At(shot, 1, Edge(shot, 1, fromAbove: true) - 0.04f).IsNear("#00FF00"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -151,7 +167,7 @@ public sealed class LiquidTests
         look.Bubbles = new LiquidSpecks { Share = 1, Size = new Vector2(0.2f, 0.2f), Color = Color.White, Rise = 0, Sway = 0 };
         for (int x = 0; x < across; x++)
             for (int y = 0; y < across; y++)
-                AddDrop(test, look, new Vector2(x * 0.3f - 1, y * 0.3f - 1));
+                AddDrop(test, look, new Vector2(x * 0.25f - 1, y * 0.25f - 1), radius: 0.1f);
 
         using var shot = Shoot(test);
 

@@ -8,7 +8,7 @@ namespace Pexlo.Playtest.Bench;
 /// <summary>
 /// 400 drops of two liquids, poured from their templates into a box and settled, drawn as their two masses on a
 /// raster surface of 540 by 960 and of the view's full 1080 by 1920: the time of a frame's drawing of them, with
-/// nothing else in view.
+/// nothing else in view, and what a frame of it allocates.
 /// </summary>
 public sealed class LiquidBench : IBench
 {
@@ -25,12 +25,18 @@ public sealed class LiquidBench : IBench
         var lava = Poured(game, "pieces/lava", new Rect(0.1f, -6, 3.9f, 6));
         play.Wait(4);
 
-        double half = Measure(game, 540, 960);
-        double full = Measure(game, (int)View.Width, (int)View.Height);
-        return [new Figure("liquid-draw", half, "ms"), new Figure("liquid-draw-full", full, "ms"), new Figure("liquid-drops", water.Count + lava.Count, "")];
+        var (half, bytes) = Measure(game, 540, 960);
+        var (full, _) = Measure(game, (int)View.Width, (int)View.Height);
+        return
+        [
+            new Figure("liquid-draw", half, "ms"),
+            new Figure("liquid-draw-full", full, "ms"),
+            new Figure("liquid-alloc", bytes, "B/frame"),
+            new Figure("liquid-drops", water.Count + lava.Count, ""),
+        ];
     }
 
-    static double Measure(Game game, int width, int height)
+    static (double Ms, double Bytes) Measure(Game game, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -39,13 +45,14 @@ public sealed class LiquidBench : IBench
             throw new InvalidOperationException("the bench expects its two masses, and nothing else, to draw");
 
         double best = double.MaxValue;
+        long before = GC.GetAllocatedBytesForCurrentThread();
         for (int round = 0; round < Rounds; round++)
         {
             var watch = Stopwatch.StartNew();
             for (int i = 0; i < Frames; i++) game.Render(canvas);
             best = Math.Min(best, watch.Elapsed.TotalMilliseconds / Frames);
         }
-        return best;
+        return (best, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)(Rounds * Frames));
     }
 
     /// <summary>Walls that hold the liquids and draw nothing, so that only the liquids are measured.</summary>

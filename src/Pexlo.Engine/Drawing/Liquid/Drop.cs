@@ -2,11 +2,26 @@ namespace Pexlo.Engine;
 
 /// <summary>
 /// One drop of a liquid. It draws nothing itself: while it is alive it belongs to the mass of its look in its scene,
-/// which draws all such drops together, wherever their bodies carry them.
+/// which draws all such drops together, wherever their bodies carry them. Given another look while alive, it moves
+/// to that look's mass, as water does when dirt spoils it.
 /// </summary>
 public sealed class Drop : Component
 {
-    [Setting(IsMain = true)] public LiquidLook Look { get; set; } = null!;
+    LiquidLook look = null!;
+
+    [Setting(IsMain = true)]
+    public LiquidLook Look
+    {
+        get => look;
+        set
+        {
+            if (ReferenceEquals(look, value)) return;
+            look = value;
+            if (mass is null) return;
+            mass.Leave(this);
+            Liquid.For(Object.Scene!, look).Join(this);
+        }
+    }
 
     /// <summary>The drop's radius in units; zero takes its circle collider's.</summary>
     [Setting] public float Radius { get; set; }
@@ -21,11 +36,15 @@ public sealed class Drop : Component
     public float Seed { get; private set; }
 
     /// <summary>The radius it is drawn with.</summary>
-    public float DrawnRadius => Radius > 0 ? Radius : Object.GetComponent<CircleCollider>()?.Radius ?? 0.15f;
+    public float DrawnRadius { get; private set; }
 
     protected internal override void Create() => Seed = Dice.Value;
 
-    protected internal override void Enable() => Liquid.For(Object.Scene!, Look).Join(this);
+    protected internal override void Enable()
+    {
+        DrawnRadius = Radius > 0 ? Radius : Object.GetComponent<CircleCollider>()?.Radius ?? 0.15f;
+        Liquid.For(Object.Scene!, look).Join(this);
+    }
 
     protected internal override void Disable() => mass?.Leave(this);
 }

@@ -61,7 +61,8 @@ public sealed partial class Liquid
         float sway = specks.Sway * MathF.Sin(MathF.Tau * (cycle + own * 7));
         var at = from + new Vector2(sway, specks.Rise * (centred ? cycle - 0.5f : cycle));
         float size = specks.Size.X + (specks.Size.Y - specks.Size.X) * Frac(own * 13.7f);
-        float fade = MathF.Sin(MathF.PI * cycle);
+        // Quick to come and go, and plain for most of the cycle.
+        float fade = MathF.Min(1, 3 * MathF.Sin(MathF.PI * cycle));
         return (at, size, fade, cycle);
     }
 
