@@ -62,13 +62,17 @@ public sealed class LiquidTests
         }
     }
 
-    /// <summary>The height of the mass's top or bottom edge in a column, found from above or below.</summary>
-    static float Edge(SKBitmap shot, float x, bool fromAbove)
+    /// <summary>
+    /// The height of the mass's top or bottom edge in a column, found from above or below: the first pixel that is
+    /// not the background, or that is <paramref name="colour"/>.
+    /// </summary>
+    static float Edge(SKBitmap shot, float x, bool fromAbove, string? colour = null)
     {
         for (int step = 0; step < 200; step++)
         {
             float y = fromAbove ? 1 - step * 0.01f : -1 + step * 0.01f;
-            if (!At(shot, x, y).IsNear(Back)) return y;
+            var pixel = At(shot, x, y);
+            if (colour is null ? !pixel.IsNear(Back) : pixel.IsNear(colour)) return y;
         }
         return float.NaN;
     }
@@ -153,8 +157,9 @@ public sealed class LiquidTests
 
         using var shot = Shoot(test);
 
-        Assert.Equal(glows, !At(shot, 0, 0.45f).IsNear(Back));
-        Assert.True(At(shot, 0, 1.2f).IsNear(Back), "past the glow's reach");
+        float top = Edge(shot, 0, fromAbove: true, colour: Rim);
+        Assert.Equal(glows, !At(shot, 0, top + 0.2f).IsNear(Back));
+        Assert.True(At(shot, 0, top + 0.8f).IsNear(Back), "past the glow's reach");
     }
 
     [Theory]

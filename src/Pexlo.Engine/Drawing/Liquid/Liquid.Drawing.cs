@@ -44,7 +44,7 @@ public sealed partial class Liquid
         using var fade = opacity < 1 ? new SKPaint { Color = SKColors.White.WithAlpha(ToByte(opacity)) } : null;
         int saved = fade is null ? canvas.Save() : canvas.SaveLayer(fade);
         if (Look.Glow.A > 0) DrawGlow(canvas);
-        using (var rim = new SKPaint { IsAntialias = true, Color = Look.Rim.ToSkia() })
+        using (var rim = new SKPaint { IsAntialias = true, Color = Tinted(Look.Rim) })
             canvas.DrawPath(outline.Mass, rim);
         canvas.ClipPath(outline.Mass, SKClipOperation.Intersect, antialias: true);
         DrawBodies(canvas);
@@ -62,9 +62,9 @@ public sealed partial class Liquid
     void DrawBodies(SKCanvas canvas)
     {
         float rim = Look.RimWidth;
-        using var fill = new SKPaint { IsAntialias = true, Color = Look.Fill.ToSkia() };
+        using var fill = new SKPaint { IsAntialias = true, Color = Tinted(Look.Fill) };
         using var shaded = new SKPaint { IsAntialias = true };
-        SKColor[] colours = [Look.Surface.ToSkia(), Look.Fill.ToSkia()];
+        SKColor[] colours = [Tinted(Look.Surface), Tinted(Look.Fill)];
         canvas.Translate(0, rim);
         foreach (var (path, bounds) in outline.Parts)
         {
@@ -119,7 +119,7 @@ public sealed partial class Liquid
     {
         float reach = Look.GlowRadius;
         float breath = 0.88f + 0.12f * MathF.Sin(Clock() * 1.7f);
-        var colour = Look.Glow.WithAlpha(Look.Glow.A * breath).ToSkia();
+        var colour = Tinted(Look.Glow.WithAlpha(Look.Glow.A * breath));
         SKColor[] colours = [colour, colour, colour.WithAlpha(0)];
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var (_, part) in outline.Parts)
@@ -158,6 +158,9 @@ public sealed partial class Liquid
         var max = Vector2.Min(area.Max, visible.Max);
         return min.X < max.X && min.Y < max.Y ? Rect.FromMinMax(min, max) : null;
     }
+
+    /// <summary>A colour of the look under the renderer's tint, whose alpha the mass's fading takes care of.</summary>
+    SKColor Tinted(Color colour) => (colour * Color.WithAlpha(1)).ToSkia();
 
     /// <summary>Game seconds, wrapped every hour so that the ripple and specks keep their precision in a long run.</summary>
     float Clock() => (float)(Game.Time.Elapsed % 3600);

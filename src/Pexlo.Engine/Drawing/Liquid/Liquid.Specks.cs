@@ -11,7 +11,7 @@ public sealed partial class Liquid
     void DrawBubbles(SKCanvas canvas, LiquidSpecks bubbles)
     {
         float time = Clock();
-        using var paint = new SKPaint { IsAntialias = true, Color = bubbles.Color.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, Color = Tinted(bubbles.Color) };
         for (int i = 0; i < drops.Count; i++)
         {
             if (!Carries(drops[i], bubbles, out float own)) continue;
@@ -26,7 +26,7 @@ public sealed partial class Liquid
     void DrawSparks(SKCanvas canvas, LiquidSpecks sparks, float opacity)
     {
         float time = Clock();
-        using var paint = new SKPaint { IsAntialias = true, Color = sparks.Color.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, Color = Tinted(sparks.Color) };
         for (int i = 0; i < drops.Count; i++)
         {
             // Sparks come from the other end of the seeds, so that a look with bubbles too never puts both on one drop.

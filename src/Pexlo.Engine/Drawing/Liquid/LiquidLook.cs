@@ -37,7 +37,7 @@ public sealed class LiquidLook : DataAsset
     /// How far each drop's pull on its neighbours reaches, as a multiple of its radius: the further, the smoother the
     /// surface runs over the drops beneath it, and the more a drop stretches towards another before they meet.
     /// </summary>
-    [Setting] public float Blend { get; set; } = 4;
+    [Setting] public float Blend { get; set; } = 5;
 
     /// <summary>How much each drop swells and shrinks as a ripple runs along the mass: a share of its reach.</summary>
     [Setting] public float Ripple { get; set; } = 0.08f;
