@@ -157,8 +157,11 @@ public sealed class Animator : Component
     /// <summary>Tells of the events between two times; false once one of them has played another clip.</summary>
     bool Fire(Clip clip, float from, float to, bool fromIncluded, int play)
     {
-        foreach (var e in clip.Events)
+        // Indexed: the events are a read-only list, whose enumerator would be made for every animator every frame.
+        var events = clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.Time > to) break;
             if (e.Time < from || e.Time == from && !fromIncluded) continue;
             Object.SendMessage(e.Method, e.Argument);
