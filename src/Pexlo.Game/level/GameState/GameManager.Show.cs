@@ -1,0 +1,93 @@
+public abstract partial class GameManager
+{
+    Routine? routineShow;
+    int loadCount;
+
+    // The asset of the latest load is in hand. The state says so too, but an advert's pause may overwrite it before
+    // the level is shown, so the show waits for this instead.
+    bool isLevelReady;
+
+    /// <summary>Starts loading the level of the saved progress; only the latest load started is ever shown.</summary>
+    void StartLoad()
+    {
+        state = EGameState.GAME_LOADING;
+        isLevelReady = false;
+        int ticket = ++loadCount;
+        Task<Template> load;
+        try
+        {
+            load = LoadLevelMap();
+        }
+        catch (Exception e)
+        {
+            load = Task.FromException<Template>(e);
+        }
+        _ = Settle(load, ticket);
+    }
+
+    async Task Settle(Task<Template> load, int ticket)
+    {
+        Template asset;
+        try
+        {
+            asset = await load;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{Object.Path}: the level could not be loaded");
+            if (ticket == loadCount) LoadFailed();
+            return;
+        }
+        if (ticket != loadCount || !IsAlive) return;
+        levelLoad = asset;
+        state = EGameState.GAME_READY;
+        isLevelReady = true;
+    }
+
+    /// <summary>Begins a level start: the level shows once its asset is in hand.</summary>
+    void GameStart()
+    {
+        LogEventStartLevel();
+        StopRoutine(routineShow);
+        routineShow = StartRoutine(WaitForShowLevelMap());
+        ActionGameStart?.Invoke();
+    }
+
+    IEnumerator<object?> WaitForShowLevelMap()
+    {
+        yield return Wait.Until(() => isLevelReady);
+        ShowLevelMap(levelLoad!);
+    }
+
+    void ShowLevelMap(Template asset)
+    {
+        levelPos.Clear();
+        level = asset.Create(levelPos);
+        levelMap = level.GetComponentInChildren<LevelMap>();
+        if (levelMap is null)
+        {
+            Log.Error($"{asset.AssetName}: a level needs a level root below its top object");
+            LoadFailed();
+            return;
+        }
+
+        isLevelWon = false;
+        isLevelLost = false;
+        levelMap.Init();
+        levelMap.ActionLose = GameLose;
+        levelMap.ActionWin = GameWin;
+        levelMap.ActionStartControl = GameStartControl;
+        levelMap.ActionStartLevel = LevelStart;
+        levelMap.Play();
+        ActionGameLoadLevelComplete?.Invoke(levelMap);
+        state = EGameState.GAME_PLAYING;
+    }
+
+    /// <summary>No level can be shown: whoever listens takes the player away, else the manager sends them home.</summary>
+    void LoadFailed()
+    {
+        StopRoutine(routineShow);
+        if (ActionGameLoadFailed is { } failed) failed();
+        else if (sceneHomeName.Length > 0) Game.LoadScene(sceneHomeName);
+    }
+}
