@@ -180,6 +180,8 @@ public sealed class UiSystem
     void Send<T>(T handler, Action<T> step) where T : class
     {
         if (handler is not Component { IsActiveAndEnabled: true } c) return;
-        game.RunGuarded(() => step(handler), $"{c}: pointer");
+        // Guarded here rather than through the game, so that a hover on every frame makes no closure or text.
+        try { step(handler); }
+        catch (Exception e) { Log.Exception(e, $"{c}: pointer"); }
     }
 }
