@@ -48,7 +48,7 @@ sealed class Playfield : IDisposable
         Game.FindObjectOfType<T>() ?? throw new InvalidOperationException($"Nothing live is a {typeof(T).Name}.");
 
     /// <summary>Where a point of the world is on the view.</summary>
-    public Vector2 ViewOf(Vector2 world) => Camera.Main!.WorldToView(world);
+    public Vector2 ViewOf(Vector2 world) => Pexlo.Engine.Camera.Main!.WorldToView(world);
 
     public void MoveTo(Vector2 world) => Game.Pointer.MoveTo(ViewOf(world));
 
