@@ -6,7 +6,7 @@ namespace Pexlo.Engine;
 /// A polyline of a given width with round joins and caps, in the renderer's colour or with a picture repeated along
 /// it (a rope, a fuse). Its points are in its object's space, or in the world.
 /// </summary>
-public sealed class Line : Renderer
+public sealed class Line : Renderer, IDisposable
 {
     [Setting(IsMain = true)] public Vector2[] Points { get; set; } = [];
 
@@ -21,6 +21,8 @@ public sealed class Line : Renderer
 
     /// <summary>Repeated along each segment at the line's width, instead of a plain colour.</summary>
     [Setting] public Picture? Picture { get; set; }
+
+    readonly CachedPath path = new();
 
     public override bool DrawsInSpace => WorldSpace;
 
@@ -40,15 +42,33 @@ public sealed class Line : Renderer
         paint.StrokeWidth = Width;
         paint.StrokeJoin = SKStrokeJoin.Round;
         paint.StrokeCap = SKStrokeCap.Round;
+        int hash = HashPoints();
+        context.Canvas.DrawPath(path.Find(hash) ?? path.Keep(BuildPath(), hash), paint);
+    }
+
+    SKPath BuildPath()
+    {
         using var builder = new SKPathBuilder();
         builder.MoveTo(DrawContext.ToCanvas(Points[0]));
         // A single point still shows, as a dot the width of the line.
         if (Points.Length == 1) builder.LineTo(DrawContext.ToCanvas(Points[0]));
         for (int i = 1; i < Points.Length; i++) builder.LineTo(DrawContext.ToCanvas(Points[i]));
         if (Loop) builder.Close();
-        using var path = builder.Detach();
-        context.Canvas.DrawPath(path, paint);
+        return builder.Detach();
     }
+
+    // The points are hashed rather than compared by array, as a rope moves its points in place.
+    int HashPoints()
+    {
+        var hash = new HashCode();
+        foreach (var p in Points) hash.Add(p);
+        hash.Add(Loop);
+        return hash.ToHashCode();
+    }
+
+    protected internal override void Destroyed() => Dispose();
+
+    public void Dispose() => path.Dispose();
 
     void DrawPicture(DrawContext context, Picture picture)
     {

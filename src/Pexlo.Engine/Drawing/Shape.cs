@@ -29,8 +29,7 @@ public sealed class Shape : Renderer, IDisposable
 
     [Setting] public float CornerRadius { get; set; } = 0.12f;
 
-    SKPath? path;
-    int pointsHash;
+    readonly CachedPath path = new();
 
     public override Rect LocalBounds =>
         Points.Count == 0 ? default : Rect.Around(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Points)).Grown(OutlineWidth / 2);
@@ -63,9 +62,11 @@ public sealed class Shape : Renderer, IDisposable
     SKPath Path()
     {
         int hash = HashPoints();
-        if (path is not null && hash == pointsHash) return path;
-        path?.Dispose();
+        return path.Find(hash) ?? path.Keep(BuildPath(), hash);
+    }
 
+    SKPath BuildPath()
+    {
         // Each corner is rounded by an arc that meets both of its edges; the walk starts mid-edge so all corners are.
         using var builder = new SKPathBuilder();
         int n = Points.Count;
@@ -73,9 +74,7 @@ public sealed class Shape : Renderer, IDisposable
         for (int i = 0; i < n; i++)
             builder.ArcTo(DrawContext.ToCanvas(Points[i]), DrawContext.ToCanvas((Points[i] + Points[(i + 1) % n]) / 2), CornerRadius);
         builder.Close();
-        path = builder.Detach();
-        pointsHash = hash;
-        return path;
+        return builder.Detach();
     }
 
     int HashPoints()
@@ -88,9 +87,5 @@ public sealed class Shape : Renderer, IDisposable
 
     protected internal override void Destroyed() => Dispose();
 
-    public void Dispose()
-    {
-        path?.Dispose();
-        path = null;
-    }
+    public void Dispose() => path.Dispose();
 }

@@ -24,6 +24,24 @@ public sealed class LineTests
     }
 
     [Fact]
+    public void APointMovedInPlaceMovesTheLineOnTheNextDraw()
+    {
+        using var test = new TestGame();
+        test.Scene.Add("camera").AddComponent<Camera>().Background = Color.Black;
+        var line = test.Scene.Add("rope").AddComponent<Line>();
+        line.Points = [new Vector2(-2, 0), new Vector2(2, 0)];
+        line.Width = 0.4f;
+        line.Color = Color.Parse("#00FF00");
+        using (var flat = DrawFixture.Shoot(test.Game)) Assert.True(flat.GetPixel(70, 96).IsNear("#00FF00"));
+
+        line.Points[1] = new Vector2(2, 4);
+        using var raised = DrawFixture.Shoot(test.Game);
+
+        Assert.False(raised.GetPixel(70, 96).IsNear("#00FF00"));
+        Assert.True(raised.GetPixel(70, 60).IsNear("#00FF00"));
+    }
+
+    [Fact]
     public void JoinsAndCapsAreRound()
     {
         using var test = new TestGame();
