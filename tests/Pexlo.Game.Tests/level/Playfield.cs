@@ -16,7 +16,14 @@ sealed class Playfield : IDisposable
 
     public Playfield(string scene, (string name, string yaml)[]? files = null, IPreferenceStore? store = null)
     {
-        content = new CatalogueContent([("scenes/play", scene), .. files ?? []]);
+        var (clips, others) = (files ?? []).Partition(f => f.name.StartsWith("clips/", StringComparison.Ordinal));
+        content = new CatalogueContent([("scenes/play", scene), .. others]);
+        foreach (var (name, yaml) in clips)
+        {
+            var path = Path.Combine(content.Root, name + ".yaml");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, yaml);
+        }
         DataFolder = Directory.CreateTempSubdirectory("pexlo-playfield-").FullName;
         Game = new Game(new GameOptions { ContentRoot = content.Root, Store = store ?? new MemoryPreferenceStore() });
         entered = Game.Enter();
@@ -121,5 +128,15 @@ sealed class Playfield : IDisposable
         try { Directory.Delete(DataFolder, recursive: true); }
         catch (IOException) { }
         Assert.True(problems.Count == 0, "Logged: " + string.Join("; ", problems));
+    }
+}
+
+static class Partitioning
+{
+    /// <summary>The items that match, and those that do not.</summary>
+    public static (T[] matching, T[] others) Partition<T>(this IEnumerable<T> items, Func<T, bool> match)
+    {
+        var all = items.ToArray();
+        return ([.. all.Where(match)], [.. all.Where(i => !match(i))]);
     }
 }
