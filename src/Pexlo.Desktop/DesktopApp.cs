@@ -23,7 +23,8 @@ static class DesktopApp
 
         using var log = folderUsable ? new FileLog(dataFolder) : null;
         if (log is not null) Log.AddGlobalSink(log);
-        var version = typeof(DesktopApp).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        // The game's own version; asking for it also brings the game's code in before content names its components.
+        string version = Zelvo.Quon.AppInfo.Version;
         Log.Info($"Pexlo {version} starting, its data in {dataFolder}.");
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
