@@ -14,13 +14,8 @@ public sealed class CoinDisplay : TextDisplay
     // The saved balance, not the amount the change passes, which may be doubled on the way in.
     void OnCoinValueChange(int _)
     {
-        // The balance's event outlives a run of the game; a counter of an ended run only lets go.
-        if (Object.Game != Game.Current)
-        {
-            GameData.ActionCoinValueChange -= OnCoinValueChange;
-            return;
-        }
-        ChangeValue(GameData.CoinCurrent);
+        if (IsOfEndedRun) GameData.ActionCoinValueChange -= OnCoinValueChange;
+        else ChangeValue(GameData.CoinCurrent);
     }
 
     /// <summary>The shop's offer of coins; the counter opens nothing on its own.</summary>

@@ -13,12 +13,7 @@ public sealed class StarDisplay : TextDisplay
 
     void OnStarValueChange(int _)
     {
-        // The balance's event outlives a run of the game; a counter of an ended run only lets go.
-        if (Object.Game != Game.Current)
-        {
-            GameData.ActionStarValueChange -= OnStarValueChange;
-            return;
-        }
-        ChangeValue(GameData.StarCurrent);
+        if (IsOfEndedRun) GameData.ActionStarValueChange -= OnStarValueChange;
+        else ChangeValue(GameData.StarCurrent);
     }
 }
