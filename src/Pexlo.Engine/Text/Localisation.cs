@@ -104,19 +104,32 @@ public sealed class Localisation
         return table;
     }
 
+    // A language's terms are its file, text/<code>.yaml, and the files of its folder, text/<code>/*.yaml, so that
+    // each screen can keep its terms beside the others'; a key written twice is a mistake, and the first one stays.
     Dictionary<string, string> Read(string code)
     {
-        var path = Folder is { } folder ? Path.Combine(folder, code + ".yaml") : null;
-        if (path is null || !File.Exists(path)) return new Dictionary<string, string>();
-        try
+        var terms = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (Folder is not { } folder) return terms;
+        var files = new List<(string Path, string Shown)>();
+        var main = Path.Combine(folder, code + ".yaml");
+        if (File.Exists(main)) files.Add((main, Path.Combine("text", code + ".yaml")));
+        var more = Path.Combine(folder, code);
+        if (Directory.Exists(more))
+            foreach (var path in Directory.GetFiles(more, "*.yaml").Order(StringComparer.Ordinal))
+                files.Add((path, Path.Combine("text", code, Path.GetFileName(path))));
+        foreach (var (path, shown) in files)
         {
-            return TermFile.Read(File.ReadAllText(path), Path.Combine("text", code + ".yaml"));
+            try
+            {
+                foreach (var (key, text) in TermFile.Read(File.ReadAllText(path), shown))
+                    if (!terms.TryAdd(key, text)) Log.Error($"{shown}: the term {key} is written twice");
+            }
+            catch (ContentException e)
+            {
+                Log.Error(e.Message);
+            }
         }
-        catch (ContentException e)
-        {
-            Log.Error(e.Message);
-            return new Dictionary<string, string>();
-        }
+        return terms;
     }
 
     void RegisterTerms(IReadOnlyDictionary<string, string> english)

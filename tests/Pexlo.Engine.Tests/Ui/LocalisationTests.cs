@@ -70,6 +70,35 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void ALanguagesFolderAddsToItsFileAndATermWrittenTwiceKeepsTheFirst()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "pexlo-text-" + Guid.NewGuid().ToString("N"));
+        foreach (var (path, yaml) in new[]
+        {
+            ("project.yaml", "languages: [en, fr]"),
+            ("text/en.yaml", "kit: { ok: OK }"),
+            ("text/en/win.yaml", "win: { next: NEXT }"),
+            ("text/en/zz.yaml", "win: { next: AGAIN }"),
+            ("text/fr/win.yaml", "win: { next: SUIVANT }"),
+        })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
+            File.WriteAllText(Path.Combine(root, path), yaml);
+        }
+        var game = new Game(new GameOptions { ContentRoot = root });
+        using (game.Enter())
+        {
+            var text = game.Text;
+            Assert.Equal(("OK", "NEXT"), (text["kit/ok"], text["win/next"]));
+            text.Language = "fr";
+            Assert.Equal(("OK", "SUIVANT"), (text["kit/ok"], text["win/next"]));
+        }
+        game.Dispose();
+        Directory.Delete(root, recursive: true);
+        Assert.Contains(game.Problems, p => p.ToString().Contains("text/en/zz.yaml: the term win/next is written twice"));
+    }
+
+    [Fact]
     public void ContentNamesEnglishTermsAsAssets()
     {
         using var test = new TestGame(new GameOptions { ContentRoot = RepoContent.Root });
