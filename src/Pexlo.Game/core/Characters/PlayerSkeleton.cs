@@ -9,6 +9,7 @@ using Zelvo.Quon.Data;
 /// </summary>
 public class PlayerSkeleton : PlayerController
 {
+    [Setting] protected EPlayerStatus status;
     [Setting] protected SceneObject? model;
     [Setting] protected SceneObject? centerPos;
     [Setting] protected SkinComponent playerSkin = null!;
@@ -21,6 +22,9 @@ public class PlayerSkeleton : PlayerController
 
     /// <summary>Once, as he loses.</summary>
     public Action? ActionLose;
+
+    /// <summary>The situation a pin-puzzle level puts him in, which picks his poses there.</summary>
+    public EPlayerStatus Status => status;
 
     /// <summary>His middle, where what is aimed at him aims.</summary>
     public SceneObject? CenterPos => centerPos;
