@@ -1,0 +1,42 @@
+using Zelvo.Quon.Common;
+
+/// <summary>
+/// A container drawn by a rig: it idles, cheers when its goal is met and then celebrates in a loop. It keeps taking
+/// pieces in after it cheers.
+/// </summary>
+public sealed class ContainerSkeleton : Container
+{
+    [Setting] AnimatorComponent? animator;
+    [Setting] string animIdle = "idle";
+    [Setting] string animCorrect = "correct";
+    [Setting] string animWin = "win";
+    [Setting] Sound? soundWin;
+
+    const int Track = 1;
+
+    public override void Init(int limit)
+    {
+        base.Init(limit);
+        if (animator is null) return;
+        animator.Init();
+        animator.PlayAnimation(Track, animIdle, true, 1);
+    }
+
+    public override void Correct(Action? callback)
+    {
+        AudioGame.Play(soundComplete);
+        ShowLook(correct);
+        // A container with one look has nothing to show first, and the level waits for this call back.
+        if (!isChangeModel || animator is null)
+        {
+            callback?.Invoke();
+            return;
+        }
+        animator.PlayAnimation(Track, animCorrect, false, 1).OnCompleted(() =>
+        {
+            AudioGame.Play(soundWin);
+            animator.PlayAnimation(Track, animWin, true, 1);
+            callback?.Invoke();
+        });
+    }
+}
