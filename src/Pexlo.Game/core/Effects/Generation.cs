@@ -123,7 +123,8 @@ public abstract class Generation<T> : Singleton<T> where T : Generation<T>, new(
         if (to is not null) to.Position = position;
     }
 
-    void Reset()
+    /// <summary>Takes this flight's copies away, flying or not, and forgets its runs' callbacks: for a screen that goes.</summary>
+    public void Reset()
     {
         tweenMove?.Kill();
         root?.Clear();
