@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pexlo.Engine;
 using Pexlo.Playtest.Bench;
+using Pexlo.Playtest.Levels;
 
 namespace Pexlo.Playtest;
 
@@ -32,6 +33,17 @@ static class Commands
         if (problems.Count > 0) throw new PlaytestException($"{problems.Count} mistakes in content");
         Console.Error.WriteLine("check: content holds no mistakes.");
     });
+
+    /// <summary>Plays the proof of each level named, or of every level, and counts those that hold.</summary>
+    public static int Levels(PlaytestOptions options, int seeds, IReadOnlyList<string> files)
+    {
+        IReadOnlyList<string> levels;
+        try { levels = ProofCheck.LevelsOf(options, files); }
+        catch (Exception e) when (e is PlaytestException or ContentException or IOException) { return Fail(e.Message); }
+
+        var (_, failed) = ProofCheck.CheckAll(levels, seeds, options, Console.Out);
+        return failed == 0 ? 0 : 1;
+    }
 
     public static int Bench()
     {

@@ -37,6 +37,19 @@ public sealed partial class Playtest
         Draw();
     }
 
+    /// <summary>Presses at a point, keeps the finger there for <paramref name="seconds"/>, and lets go: a tap.</summary>
+    public void Hold(Vector2 view, float seconds)
+    {
+        CheckOnView(view);
+        Game.Pointer.MoveTo(view);
+        Frame();
+        Game.Pointer.Press(view);
+        for (long frames = Math.Max(2, FramesIn(seconds)); frames > 0; frames--) Frame();
+        Game.Pointer.Release(view);
+        Frame();
+        Draw();
+    }
+
     /// <summary>Presses at one point, moves to another over <paramref name="seconds"/>, and lets go there.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {

@@ -60,12 +60,17 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Game seconds since the run began.</summary>
     public double Elapsed => frames * (double)FrameSeconds;
 
+    /// <summary>When set, the milliseconds each frame's work took (all of it but drawing) are added to it.</summary>
+    public List<double>? FrameTimes { get; set; }
+
     /// <summary>Runs one frame and fails the run if it logged an error.</summary>
     public void Frame()
     {
         frames++;
         clock.Offset = TimeSpan.FromTicks(frames * TimeSpan.TicksPerSecond / 60);
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Game.Frame(FrameSeconds);
+        FrameTimes?.Add(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         ThrowOnProblems();
     }
 

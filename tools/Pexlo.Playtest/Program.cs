@@ -34,6 +34,11 @@ gallery.SetAction(parsed => Commands.Gallery(Options(parsed), parsed.GetValue(ga
 var check = new Command("check", "Load all content and list every mistake in it, by file and line.");
 check.SetAction(parsed => Commands.Check(Options(parsed)));
 
+var seeds = new Option<int>("--seeds") { Description = "Play each proof with seeds 1 to N.", DefaultValueFactory = _ => 1, HelpName = "N" };
+var levelFiles = new Argument<string[]>("FILE") { Description = "The levels' files; every level when none is given.", Arity = ArgumentArity.ZeroOrMore };
+var levels = new Command("levels", "Play each level's proof: its win must win, also a second slower at each wait; its losses must lose; no input must not win.") { seeds, levelFiles };
+levels.SetAction(parsed => Commands.Levels(Options(parsed), Math.Max(1, parsed.GetValue(seeds)), parsed.GetValue(levelFiles) ?? []));
+
 var bench = new Command("bench", "Measure the engine and print its figures.");
 bench.SetAction(_ => Commands.Bench());
 
@@ -43,7 +48,7 @@ var benchWorker = new Command("bench-worker", "Run one benchmark's work in this 
 benchWorker.Hidden = true;
 benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
 
-var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, gallery, check, bench, benchWorker };
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, gallery, check, levels, bench, benchWorker };
 return root.Parse(args).Invoke();
 
 PlaytestOptions Options(ParseResult parsed) => new()

@@ -7,6 +7,12 @@ namespace Pexlo.Engine;
 public sealed record LevelProof(IReadOnlyList<ProofStep> Win, IReadOnlyList<IReadOnlyList<ProofStep>> Lose)
 {
     /// <summary>
+    /// The level is a race against a timer or a chase, so its win holds only at the pace written; otherwise it must
+    /// also hold for a player who is slower at every wait.
+    /// </summary>
+    public bool Timed { get; init; }
+
+    /// <summary>
     /// <c>{ win: [pull sluice, wait 2], lose: [pull furnace] }</c>; <c>lose</c> may also be a list of such lists,
     /// one for each way to lose.
     /// </summary>
@@ -14,7 +20,7 @@ public sealed record LevelProof(IReadOnlyList<ProofStep> Win, IReadOnlyList<IRea
     {
         if (node is not Mapping map) throw node.Source.Error($"a proof is {{ win: [steps], lose: [steps] }}, not {node.Shown}");
         foreach (var (key, _) in map.Entries)
-            if (key.Text is not ("win" or "lose")) throw key.Source.Error($"a proof has win and lose, not '{key.Text}'");
+            if (key.Text is not ("win" or "lose" or "timed")) throw key.Source.Error($"a proof has win, lose and timed, not '{key.Text}'");
         var win = map["win"] is { } w ? Steps(w) : throw map.Source.Error("a proof needs win: the steps that win the level");
         if (win.Count == 0) throw map.Source.Error("win needs at least one step");
         IReadOnlyList<IReadOnlyList<ProofStep>> lose = map["lose"] switch
@@ -23,7 +29,10 @@ public sealed record LevelProof(IReadOnlyList<ProofStep> Win, IReadOnlyList<IRea
             Sequence ways when ways.Items.Count > 0 && ways.Items.All(i => i is Sequence) => ways.Items.Select(Steps).ToArray(),
             var one => new[] { Steps(one) },
         };
-        return new LevelProof(win, lose);
+        bool timed = map["timed"] is { } flag && (flag is Scalar { Text: "true" or "false" } written
+            ? written.Text == "true"
+            : throw flag.Source.Error($"timed is true or false, not {flag.Shown}"));
+        return new LevelProof(win, lose) { Timed = timed };
     }
 
     static IReadOnlyList<ProofStep> Steps(Node node) => node switch

@@ -63,6 +63,7 @@ public sealed class LoadingTests
             proof:
               win: [pull sluice, wait 2, pull vault]
               lose: [[pull furnace], [wait 30]]
+              timed: true
             """));
 
         var proof = content.Assets.Get<Template>("levels/one").Proof!;
@@ -70,12 +71,14 @@ public sealed class LoadingTests
         Assert.Equal(["pull sluice", "wait 2", "pull vault"], proof.Win.Select(s => s.ToString()));
         Assert.Equal(("wait", "2", 2), (proof.Win[1].Verb, proof.Win[1].Arguments.Single(), proof.Win[1].Line));
         Assert.Equal([["pull furnace"], ["wait 30"]], proof.Lose.Select(way => way.Select(s => s.ToString())));
+        Assert.True(proof.Timed);
     }
 
     [Theory]
     [InlineData("Caption: x", 1, "a level needs its proof")]
     [InlineData("proof: { lose: [pull a] }", 1, "a proof needs win: the steps that win the level")]
-    [InlineData("proof: { win: [pull a], draw: [] }", 1, "a proof has win and lose, not 'draw'")]
+    [InlineData("proof: { win: [pull a], draw: [] }", 1, "a proof has win, lose and timed, not 'draw'")]
+    [InlineData("proof: { win: [pull a], timed: soon }", 1, "timed is true or false, not")]
     public void ALevelWithoutASoundProofIsAnError(string yaml, int line, string expected)
     {
         using var content = new ContentFixture(("levels/one.yaml", yaml));

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Pexlo.Engine;
+
+namespace Pexlo.Playtest.Levels;
+
+/// <summary>What playing one level's proof showed: passed or not, and in a line why.</summary>
+public sealed record LevelVerdict(string Level, bool Passed, string Detail)
+{
+    public override string ToString() => $"{(Passed ? "passed" : "FAILED")}  {Level}: {Detail}";
+}
+
+/// <summary>
+/// Plays a level's proof in the gameplay scene, each run in a game of its own: its win must win, also for a player
+/// a second slower at every wait (unless the level is timed); each of its losses must lose; and a player who does
+/// nothing must not win. All of it for every seed asked for.
+/// </summary>
+public static class ProofCheck
+{
+    /// <summary>How long a level may take to report its outcome after the proof's last step.</summary>
+    public const float OutcomeSeconds = 20;
+
+    /// <summary>How long a level is watched without input, in which it must not win.</summary>
+    public const float StillSeconds = 20;
+
+    /// <summary>Levels by their files (or names), or every level that content holds.</summary>
+    public static IReadOnlyList<string> LevelsOf(PlaytestOptions options, IReadOnlyList<string> files)
+    {
+        var root = Path.GetFullPath(options.ContentRoot ?? ContentFolder.Find() ?? throw new PlaytestException("no content folder was found"));
+        if (files.Count == 0)
+        {
+            using var look = new Playtest(options with { Scene = PlaytestOptions.NoScene });
+            return [.. look.Game.Assets.Names<Template>().Where(n => n.StartsWith("levels/", StringComparison.Ordinal))];
+        }
+        return [.. files.Select(file =>
+        {
+            if (!file.EndsWith(".yaml", StringComparison.Ordinal)) return file;
+            var relative = Path.GetRelativePath(root, Path.GetFullPath(file)).Replace('\\', '/');
+            if (relative.StartsWith("../", StringComparison.Ordinal) || !relative.StartsWith("levels/", StringComparison.Ordinal))
+                throw new PlaytestException($"{file} is not a level of {root}");
+            return relative[..^".yaml".Length];
+        })];
+    }
+
+    /// <summary>Checks each level, writing a line for each and a count of both kinds at the end.</summary>
+    public static (int Passed, int Failed) CheckAll(IReadOnlyList<string> levels, int seeds, PlaytestOptions options, TextWriter output)
+    {
+        int passed = 0;
+        foreach (var level in levels)
+        {
+            var verdict = Check(level, seeds, options);
+            output.WriteLine(verdict);
+            if (verdict.Passed) passed++;
+        }
+        output.WriteLine($"{passed} passed, {levels.Count - passed} failed");
+        return (passed, levels.Count - passed);
+    }
+
+    public static LevelVerdict Check(string level, int seeds = 1, PlaytestOptions? options = null)
+    {
+        options ??= new PlaytestOptions();
+        try
+        {
+            var proof = ProofOf(level, options);
+            double fastest = double.MaxValue;
+            for (int seed = 1; seed <= seeds; seed++)
+            {
+                var run = options with { Seed = seed, DataFolder = null };
+                string where = seeds > 1 ? $"seed {seed}, " : "";
+                fastest = Math.Min(fastest, Expect(level, run, proof.Win, 0, Outcome.Won, $"{where}the win"));
+                if (!proof.Timed) Expect(level, run, proof.Win, 1, Outcome.Won, $"{where}the win a second slower at each wait");
+                for (int i = 0; i < proof.Lose.Count; i++)
+                    Expect(level, run, proof.Lose[i], 0, Outcome.Lost, proof.Lose.Count > 1 ? $"{where}loss {i + 1}" : $"{where}the loss");
+                using var still = new LevelPlay(level, run);
+                if (still.WinsUnattended(StillSeconds))
+                    throw new PlaytestException($"{where}with no input at all, the level was won after {still.Play.Elapsed:0.#} s");
+            }
+            return new LevelVerdict(level, true, Summary(proof, fastest, seeds));
+        }
+        catch (Exception e) when (e is PlaytestException or ContentException or IOException)
+        {
+            return new LevelVerdict(level, false, e.Message);
+        }
+    }
+
+    static LevelProof ProofOf(string level, PlaytestOptions options)
+    {
+        using var look = new Playtest(options with { Scene = PlaytestOptions.NoScene });
+        if (!look.Game.Assets.Exists<Template>(level)) throw new PlaytestException("there is no such level");
+        return look.Game.Assets.Get<Template>(level).Proof ?? throw new PlaytestException("the level has no proof");
+    }
+
+    /// <summary>Plays steps from the level's start and expects an outcome; gives the game seconds it took.</summary>
+    static double Expect(string level, PlaytestOptions run, IReadOnlyList<ProofStep> steps, float slack, Outcome expected, string what)
+    {
+        using var play = new LevelPlay(level, run);
+        double start = play.Play.Elapsed;
+        try
+        {
+            ProofSteps.Run(play, steps, slack);
+        }
+        catch (PlaytestException e) { throw new PlaytestException($"{what}: {e.Message}"); }
+        var outcome = play.Outcome != Outcome.None ? play.Outcome : play.UntilOutcome(OutcomeSeconds);
+        if (outcome == expected) return play.Play.Elapsed - start;
+        string told = outcome == Outcome.None ? $"nothing was decided within {OutcomeSeconds:0} s of its last step" : $"the level was {outcome.ToString().ToLowerInvariant()}";
+        throw new PlaytestException($"{what} ({string.Join(", ", steps)}): {told}");
+    }
+
+    static string Summary(LevelProof proof, double winSeconds, int seeds)
+    {
+        var parts = new List<string>
+        {
+            string.Create(CultureInfo.InvariantCulture, $"won in {winSeconds:0.#} s") + (proof.Timed ? " (timed)" : ", and a second slower at each wait"),
+            proof.Lose.Count switch { 0 => "no way to lose", 1 => "lost its one way", var n => $"lost all {n} ways" },
+            $"not won in {StillSeconds:0} s without input",
+        };
+        return string.Join("; ", parts) + (seeds > 1 ? $" (seeds 1 to {seeds})" : "");
+    }
+}
