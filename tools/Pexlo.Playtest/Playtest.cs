@@ -37,6 +37,7 @@ public sealed partial class Playtest : IDisposable
             Clock = clock,
             Store = new SqlitePreferenceStore(dataFolder, notices),
             Notices = notices,
+            Developer = options.Developer,
             ContentRoot = options.ContentRoot ?? ContentFolder.Find(),
         });
         entered = Game.Enter();

@@ -22,4 +22,7 @@ public sealed record PlaytestOptions
 
     /// <summary>The scene to open; the project's first scene by default.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>Plays as a developer does, with the game's developer buttons shown.</summary>
+    public bool Developer { get; init; }
 }

@@ -23,6 +23,8 @@ var now = new Option<DateTime>("--now")
     Recursive = true,
 };
 
+var developer = new Option<bool>("--developer") { Description = "Show the game's developer buttons, as the window's --developer does.", Recursive = true };
+
 var scriptFile = new Argument<string>("FILE") { Description = "The script, a step a line; - reads it from standard input." };
 var script = new Command("script", "Play a script: wait, until, click, drag, type, key, shot and tree, a step a line.") { scriptFile };
 script.SetAction(parsed => Commands.Script(Options(parsed), parsed.GetValue(scriptFile)!));
@@ -48,7 +50,7 @@ var benchWorker = new Command("bench-worker", "Run one benchmark's work in this 
 benchWorker.Hidden = true;
 benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
 
-var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, script, gallery, check, levels, bench, benchWorker };
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, developer, script, gallery, check, levels, bench, benchWorker };
 return root.Parse(args).Invoke();
 
 PlaytestOptions Options(ParseResult parsed) => new()
@@ -56,4 +58,5 @@ PlaytestOptions Options(ParseResult parsed) => new()
     DataFolder = parsed.GetValue(dataDir)?.FullName,
     Seed = parsed.GetValue(seed),
     Now = parsed.GetResult(now) is null ? PlaytestOptions.DefaultNow : parsed.GetValue(now),
+    Developer = parsed.GetValue(developer),
 };

@@ -1,0 +1,71 @@
+using Zelvo.Quon.Ads;
+using Zelvo.Quon.Components;
+using Zelvo.Quon.Data;
+using Zelvo.Quon.FirebaseRemoteConfig;
+using Zelvo.Quon.Loading.UI;
+using Zelvo.Quon.Popup.Update;
+
+namespace Zelvo.Quon.Loading;
+
+/// <summary>
+/// The loading scene: it plays the loading music, fills the bar while the launcher starts the game, and then opens
+/// the gameplay scene, or the menu when the remote values ask for it, an update waits, or the launch went wrong.
+/// </summary>
+public sealed class LoadingManager : Component
+{
+    [Setting] LoadingUI loadingUI = null!;
+    [Setting] Launcher launcher = null!;
+    [Setting] float timeDelayLoadScene = 0.5f;
+    [Setting] string sceneGamemenuName = "";
+    [Setting] string sceneGameplayName = "";
+    [Setting] AudioComponent audioLoading = null!;
+    [Setting] Sound? soundBg;
+
+    bool isLoadingUIRunCompleted;
+    bool isLeaving;
+
+    protected override void Start()
+    {
+        PlaySoundBG();
+        Game.TargetFrameRate = 60;
+        _ = Run();
+    }
+
+    public void PlaySoundBG() => audioLoading.PlaySoundBackGround(soundBg);
+
+    /// <summary>The launch, beside the bar's first run; the next scene waits for both.</summary>
+    public async Task Run()
+    {
+        isLoadingUIRunCompleted = false;
+        loadingUI.Run(() => isLoadingUIRunCompleted = true);
+        await launcher.Run();
+        // The scene may have gone while the level loaded, when the game was closed during the launch.
+        if (IsAlive) StartRoutine(WaitForLoadMenuScene());
+    }
+
+    public IEnumerator<object?> WaitForLoadMenuScene()
+    {
+        yield return Wait.Until(() => isLoadingUIRunCompleted);
+        loadingUI.RunCompleted();
+        yield return Wait.Seconds(timeDelayLoadScene);
+        ShowNextScene();
+    }
+
+    /// <summary>Leaves for the next scene, once.</summary>
+    public void ShowNextScene()
+    {
+        if (isLeaving) return;
+        isLeaving = true;
+        bool toMenu = launcher.IsFailed || !RemoteConfig.IsAutoStartGame || IsHaveUpdate();
+        if (RemoteConfig.IsShowInterAdInLoadingEnd) AdsManager.ShowInter();
+        Game.LoadScene(toMenu ? sceneGamemenuName : sceneGameplayName);
+    }
+
+    /// <summary>A newer version waits for a player who is past the first levels and has not declined it.</summary>
+    public bool IsHaveUpdate()
+    {
+        if (GameData.LevelCurrent < GameConfig.LevelShowUpdateCount) return false;
+        if (GameData.IsNotShowUpdateAgain) return false;
+        return UpdateCheck.CheckVersion(RemoteConfig.VersionApp);
+    }
+}

@@ -1,0 +1,69 @@
+using AdmobAd;
+using Notification;
+using Zelvo.Quon.Ads;
+using Zelvo.Quon.Data;
+using Zelvo.Quon.Data.Skin;
+
+namespace Zelvo.Quon.Tests.loading;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void AFreshLaunchStartsTheServicesFillsTheDefaultsAndOpensThePreloadedLevelOnceTheBarHasFilled()
+    {
+        using var run = new LaunchRun();
+
+        // The level is in hand within a frame or two, yet the bar takes its three seconds and the pause its half.
+        run.Run(3.3f);
+        Assert.Equal("loading", run.Scene);
+        Assert.Equal("levels/launch/1", GameDataCache.LevelObjCache?.AssetName);
+        run.Run(0.5f);
+        Assert.Equal("gameplay", run.Scene);
+
+        // The services outlive the loading scene.
+        Assert.All(
+            new Component?[] { run.Game.FindObjectOfType<AdsManager>(), run.Game.FindObjectOfType<FirebaseApp>(),
+                run.Game.FindObjectOfType<AdmobSetup>(), run.Game.FindObjectOfType<NotificationConsole>() },
+            service => Assert.Same(run.Game.KeptScene, service?.Object.Scene));
+
+        Assert.Equal(DeviceId.Value, Tracking.PlayerId);
+        Assert.NotEqual("", Tracking.AdjustId);
+        Assert.NotEqual("", Tracking.CreatedTimestamp);
+        Assert.All(new[] { PlayerSkinResource.GetSkinDefautData(), PrincessSkinResource.GetSkinDefautData(), PinSkinResource.GetSkinDefautData() },
+            skin => Assert.True(skin.IsHas, skin.ID));
+        Assert.Equal(PlayerSkinResource.GetSkinDefautData().ID, GameData.IDPlayerSkinCurrent);
+        Assert.NotEqual("", GameData.AvataID);
+        Assert.NotEqual("", GameData.IDCollectionCurrent);
+    }
+
+    [Theory]
+    [InlineData("levels/launch/1", "The launch could not preload level 1")]
+    [InlineData("CollectionResource", "The launch could not choose the collection")]
+    public void AFailedStepIsLoggedAndLeadsToTheMenu(string broken, string logged)
+    {
+        using var run = new LaunchRun(files: (broken, broken.StartsWith("levels/", StringComparison.Ordinal) ? null : "sources: []"));
+        run.ExpectError(logged);
+
+        run.Run(4);
+
+        Assert.Equal("menu", run.Scene);
+        // The steps after the broken one still ran.
+        Assert.Equal(DeviceId.Value, Tracking.PlayerId);
+    }
+
+    [Fact]
+    public void ALaterLaunchKeepsWhatThePlayerChose()
+    {
+        using var run = new LaunchRun(before: () =>
+        {
+            GameData.IDPlayerSkinCurrent = "worn-before";
+            Tracking.CreatedTimestamp = "638000000000000000";
+        });
+
+        run.Run(4);
+
+        Assert.Equal("gameplay", run.Scene);
+        Assert.Equal("worn-before", GameData.IDPlayerSkinCurrent);
+        Assert.Equal("638000000000000000", Tracking.CreatedTimestamp);
+    }
+}
