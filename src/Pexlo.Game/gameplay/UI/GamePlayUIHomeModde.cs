@@ -9,7 +9,7 @@ namespace Zelvo.Quon.GamePlay.UI;
 
 /// <summary>
 /// The display of the home-mode levels: the normal display's caption, goal text, drop-down and replay button, its
-/// replays counted apart from those of the normal level of the same number, and the home-mode result popups.
+/// replays counted apart from those of the normal level of the same number.
 /// </summary>
 public sealed class GamePlayUIHomeModde : GamePlayUI
 {
@@ -22,7 +22,7 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
 
     public override void Init()
     {
-        bool isDebug = GameDebug.IsDebug;
+        bool isDebug = GameConfig.IsShowDebug;
         btnBack?.SetActive(isDebug);
         btnSkip?.SetActive(isDebug);
         settingUI.Init(isOn => ActionUpdateMusic?.Invoke(isOn));
@@ -86,18 +86,6 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
         Tracking.LogButtonClick(nameof(EPlacementType.game_play), "home", "btn_home");
         base.BackHome();
         settingUI.DefaultUI();
-    }
-
-    public override void ShowPopupWin(int coinBonus)
-    {
-        settingUI.DefaultUI();
-        popupManager.ShowPopupWinHomeMode(BackHome, NextLevelOnWin, OnFullProcess, coinBonus);
-    }
-
-    public override void ShowPopupLose(bool isShowSkip)
-    {
-        settingUI.DefaultUI();
-        popupManager.ShowPopupLoseHomeMode(BackHome, ReplayLevel, NextLevelOnLose, isShowSkip);
     }
 
     /// <summary>The goal text, as plain text.</summary>

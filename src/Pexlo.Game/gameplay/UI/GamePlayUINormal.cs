@@ -31,7 +31,7 @@ public sealed class GamePlayUINormal : GamePlayUI
 
     public override void Init()
     {
-        bool isDebug = GameDebug.IsDebug;
+        bool isDebug = GameConfig.IsShowDebug;
         btnBack?.SetActive(isDebug);
         btnSkip?.SetActive(isDebug);
         levelStepProcess.Init();
