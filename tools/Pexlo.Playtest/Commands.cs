@@ -45,6 +45,22 @@ static class Commands
         return failed == 0 ? 0 : 1;
     }
 
+    /// <summary>
+    /// Plays a level's win and prints what the pointer did, a line a press, move or release, then when the level
+    /// was won: what the window is played with, to win the level there too.
+    /// </summary>
+    public static int ProofMoves(PlaytestOptions options, string file) => Guarded(() =>
+    {
+        var level = ProofCheck.LevelsOf(options, [file])[0];
+        using var play = new LevelPlay(level, options);
+        double start = play.Play.Elapsed;
+        var moves = play.Play.Moves = new PointerMoves(start);
+        ProofSteps.Run(play, play.Play.Game.Assets.Get<Template>(level).Proof!.Win);
+        if (play.UntilOutcome(ProofCheck.OutcomeSeconds) != Outcome.Won) throw new PlaytestException($"{level}: its proof did not win it");
+        foreach (var line in moves.Lines) Console.WriteLine(line);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{play.Play.Elapsed - start:0.###} won"));
+    });
+
     public static int Bench()
     {
         foreach (var type in BenchTypes().Where(typeof(IBench).IsAssignableFrom))

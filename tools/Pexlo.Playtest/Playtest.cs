@@ -72,8 +72,12 @@ public sealed partial class Playtest : IDisposable
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Game.Frame(FrameSeconds);
         FrameTimes?.Add(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        Moves?.Record(Game.Pointer, Elapsed);
         ThrowOnProblems();
     }
+
+    /// <summary>When set, what the pointer did in each frame, to be done again in the window.</summary>
+    public PointerMoves? Moves { get; set; }
 
     /// <summary>Lets <paramref name="seconds"/> of game time pass.</summary>
     public void Wait(float seconds)

@@ -41,6 +41,11 @@ var levelFiles = new Argument<string[]>("FILE") { Description = "The levels' fil
 var levels = new Command("levels", "Play each level's proof: its win must win, also a second slower at each wait; its losses must lose; no input must not win.") { seeds, levelFiles };
 levels.SetAction(parsed => Commands.Levels(Options(parsed), Math.Max(1, parsed.GetValue(seeds)), parsed.GetValue(levelFiles) ?? []));
 
+var movesFile = new Argument<string>("FILE");
+var proofMoves = new Command("proof-moves", "Play a level's win and print what the pointer did, to do it again in the window.") { movesFile };
+proofMoves.Hidden = true;
+proofMoves.SetAction(parsed => Commands.ProofMoves(Options(parsed), parsed.GetValue(movesFile)!));
+
 var bench = new Command("bench", "Measure the engine and print its figures.");
 bench.SetAction(_ => Commands.Bench());
 
@@ -50,7 +55,7 @@ var benchWorker = new Command("bench-worker", "Run one benchmark's work in this 
 benchWorker.Hidden = true;
 benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
 
-var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, developer, script, gallery, check, levels, bench, benchWorker };
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, developer, script, gallery, check, levels, proofMoves, bench, benchWorker };
 return root.Parse(args).Invoke();
 
 PlaytestOptions Options(ParseResult parsed) => new()

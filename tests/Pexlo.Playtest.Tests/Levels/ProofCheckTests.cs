@@ -53,6 +53,20 @@ public sealed class ProofCheckTests
     }
 
     [Fact]
+    public void AWinIsRecordedAsThePressesOfAFingerOnTheView()
+    {
+        using var fixture = new ProofFixture(("t/sound", ProofFixture.TwoPins("hurry: 0", "{ win: [wait 0.5, pull win] }")));
+        using var play = new LevelPlay("levels/t/sound", fixture.Options);
+        var moves = play.Play.Moves = new PointerMoves(play.Play.Elapsed);
+
+        ProofSteps.Run(play, play.Play.Game.Assets.Get<Template>("levels/t/sound").Proof!.Win);
+
+        // The win pin's ring stands at (-4, 3) of the world, which is (140, 660) of the view.
+        Assert.Equal(["0.533 press 140 660", "0.633 release 140 660"], moves.Lines);
+        Assert.Equal(Outcome.Won, play.UntilOutcome(5));
+    }
+
+    [Fact]
     public void TheLevelsNamedByTheirFilesAreCheckedEachOnALineAndCounted()
     {
         using var fixture = new ProofFixture(
