@@ -4,7 +4,8 @@ public sealed partial class AssetStore
 {
     /// <summary>
     /// Loads everything content holds, of every kind with a loader, and builds every template that needs no
-    /// parameters (one that does is checked through its uses). The answer lists each mistake found, one a file.
+    /// parameters (one that does is checked through its uses), asking its clips and its components that check
+    /// themselves. The answer lists each mistake found, one a file.
     /// </summary>
     public IReadOnlyList<ContentException> CheckAll()
     {
@@ -15,8 +16,7 @@ public sealed partial class AssetStore
                 try
                 {
                     if (Get(kind, name) is Template { RequiredParameters.Count: 0 } template)
-                        foreach (var animator in template.Prototype.GetComponentsInChildren<Animator>(includeInactive: true))
-                            problems.AddRange(animator.Check());
+                        problems.AddRange(template.Check());
                 }
                 catch (ContentException e) { problems.Add(e); }
             }

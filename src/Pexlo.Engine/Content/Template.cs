@@ -26,6 +26,25 @@ public class Template : Asset
 
     internal TemplateFile File => file;
 
+    /// <summary>
+    /// What would go wrong with what this template builds: clips that cannot play on their animators, and whatever
+    /// its components that check themselves find, each given with the file.
+    /// </summary>
+    public IReadOnlyList<ContentException> Check()
+    {
+        var problems = new List<ContentException>();
+        foreach (var animator in Prototype.GetComponentsInChildren<Animator>(includeInactive: true))
+            problems.AddRange(animator.Check());
+        problems.AddRange(CheckRules());
+        return problems;
+    }
+
+    /// <summary>What the components of this template that check themselves find, without the clips.</summary>
+    public IReadOnlyList<ContentException> CheckRules() =>
+        [.. Prototype.GetComponentsInChildren<IContentCheck>(includeInactive: true)
+            .SelectMany(c => c.CheckContent())
+            .Select(problem => new ContentException(file.Shown, 1, problem))];
+
     /// <summary>A live copy under <paramref name="parent"/>, or at the root of the running scene.</summary>
     public SceneObject Create(SceneObject? parent = null) => Prototype.Instantiate(parent);
 

@@ -39,6 +39,13 @@ public abstract partial class GameManager
             return;
         }
         if (ticket != loadCount || !IsAlive) return;
+        // A level its rules could never finish is refused here, as one that fails to load is.
+        if (asset.CheckRules() is { Count: > 0 } problems)
+        {
+            foreach (var problem in problems) Log.Error($"{asset.AssetName} is refused: {problem.Message}");
+            LoadFailed();
+            return;
+        }
         levelLoad = asset;
         state = EGameState.GAME_READY;
         isLevelReady = true;

@@ -1,5 +1,5 @@
 /// <summary>The pointing hand over a tutorial pin, tapping until the level takes it back.</summary>
-public sealed class HandTutorial : Component
+public sealed class HandTutorial : Component, IContentCheck
 {
     [Setting] Animator handAnimator = null!;
     [Setting] string animClick = "tap";
@@ -10,4 +10,10 @@ public sealed class HandTutorial : Component
 
     /// <summary>Taps over and over, from the start of the tap.</summary>
     public void Click() => handAnimator.Play(animClick);
+
+    public IEnumerable<string> CheckContent()
+    {
+        if (!handAnimator.Clips.Any(c => c.Name == animClick))
+            yield return $"the hand's animator has no clip '{animClick}' to tap with";
+    }
 }

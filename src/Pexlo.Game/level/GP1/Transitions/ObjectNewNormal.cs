@@ -4,7 +4,7 @@ using Zelvo.Quon.Common;
 /// A new look that plays a short clip of its animator as it appears, and calls back when the clip has had its length.
 /// A clip the animator lacks is timed as the usual stand-in length, so a caller never waits for ever.
 /// </summary>
-public sealed class ObjectNewNormal : ObjectNew
+public sealed class ObjectNewNormal : ObjectNew, IContentCheck
 {
     [Setting] bool isAction = true;
     [Setting] Animator? animator;
@@ -23,6 +23,14 @@ public sealed class ObjectNewNormal : ObjectNew
     }
 
     public override void Default() { }
+
+    public IEnumerable<string> CheckContent()
+    {
+        if (!isAction) yield break;
+        if (animator is null) yield return $"'{Object.Name}' plays '{animAction}' as it appears, but has no animator";
+        else if (!animator.Clips.Any(c => c.Name == animAction))
+            yield return $"the animator of '{Object.Name}' has no clip '{animAction}', which it waits for as it appears";
+    }
 
     /// <summary>Plays the named clip and calls back after its length.</summary>
     public void Play(string animationName, Action? actionComplted)
