@@ -2,8 +2,9 @@ using Zelvo.Quon.Common;
 using Zelvo.Quon.Components;
 
 /// <summary>
-/// A rigged villain: every pose by name from its table, with its sound. It keeps no state: each call plays at once, and
-/// a later one replaces the pose. Fire on one of its <see cref="layerFire"/> layers kills it, every time it touches.
+/// A rigged villain: every pose by name from its table, with its sound. Each call plays at once, and a later one
+/// replaces the pose. Fire on one of its <see cref="layerFire"/> layers kills it; it dies once, however much fire
+/// pours on, and once burnt it takes no other pose.
 /// </summary>
 public class EnemySkeleton : EnemyGP1
 {
@@ -30,13 +31,18 @@ public class EnemySkeleton : EnemyGP1
     [Setting] protected string skinChangeWhenWin = "";
 
     protected AnimatorComponent animatorCurrent = null!;
+    bool isDead;
 
     /// <summary>How far short of its mark a run-up stops.</summary>
     public float Range => offsetTarget;
 
+    /// <summary>It has burnt, since it was set up.</summary>
+    public bool IsDead => isDead;
+
     public override void Init()
     {
         animatorCurrent = animator;
+        isDead = false;
         animator.Init();
         Idle();
         if (collisider is not null) collisider.ActionTriggerEnter2D = OnTrigger;
@@ -71,14 +77,20 @@ public class EnemySkeleton : EnemyGP1
 
     public void PlayAnimRun() => PlayAnimation(animRun, null);
 
-    /// <summary>Burns: the death plays and the level hears of it, as often as fire reaches it.</summary>
+    /// <summary>Burns: the death plays and the level hears of it, the first time only.</summary>
     public override void DieBomb()
     {
+        if (isDead) return;
         PlayAnimation(animDieBomb, null);
+        isDead = true;
         ActionDie?.Invoke();
     }
 
-    public void ChangeSkin(string skinName) => skinComponent?.UpdateSkin(skinName);
+    /// <summary>Wears another skin; without a skin component, or with no name, it stays as it is.</summary>
+    public void ChangeSkin(string skinName)
+    {
+        if (skinName.Length > 0) skinComponent?.UpdateSkin(skinName);
+    }
 
     public override void Attack(Vector2 pos, Action? actionStartAttack, Action? actionCompleted)
     {
@@ -126,10 +138,11 @@ public class EnemySkeleton : EnemyGP1
 
     /// <summary>
     /// Plays a name of its table with its sound over whatever sounds already, calling back when it first completes; a
-    /// name the table lacks plays nothing and never calls back.
+    /// name the table lacks plays nothing and never calls back, and neither does anything once it has burnt.
     /// </summary>
     public void PlayAnimation(string animName, Action? actionCompleted)
     {
+        if (isDead) return;
         if (animationComponent.GetAnimation(animName) is not { } entry) return;
         audioComponent?.PlaySound(entry.Sound);
         animatorCurrent.PlayAnimation(0, animName, entry.IsLoop, 1).OnCompleted(actionCompleted);

@@ -5,6 +5,10 @@ using Zelvo.Quon.Components;
 /// loss and the skins that go with them from his data; on top of the base hero he dies, gets dirty, flies, jumps,
 /// falls, turns and walks to a point. He reacts to no contact himself: what reaches him acts through the level.
 /// </summary>
+/// <remarks>
+/// The skins of his data are looks (cold, wet, dirty) put on over the skin he wears, never in its place: each change
+/// starts again from his own skin, so that a look replaces the one before, and an empty name leaves him clean.
+/// </remarks>
 public class PlayerGP1 : PlayerSkeleton
 {
     [Setting] protected PlayerDataGP1 playerData = null!;
@@ -36,7 +40,7 @@ public class PlayerGP1 : PlayerSkeleton
         animIdle = entry.AnimIdle;
         animWin = entry.AnimWin;
         animLose = entry.AnimLose;
-        if (entry.IsChangeSkinWhenStart) playerSkin.UpdateSkin(entry.SkinChangeWhenStart);
+        if (entry.IsChangeSkinWhenStart) PutOnLook(entry.SkinChangeWhenStart);
     }
 
     /// <summary>Puts him in a new situation and lets him wait in its pose.</summary>
@@ -50,7 +54,7 @@ public class PlayerGP1 : PlayerSkeleton
     public override void Win()
     {
         var entry = playerData.GetStatusAnim(status);
-        if (entry.IsChangeSkinWhenWin) playerSkin.UpdateSkin(entry.SkinChangeWhenWin);
+        if (entry.IsChangeSkinWhenWin) PutOnLook(entry.SkinChangeWhenWin);
         base.Win();
     }
 
@@ -58,7 +62,7 @@ public class PlayerGP1 : PlayerSkeleton
     public override void Lose()
     {
         var entry = playerData.GetStatusAnim(status);
-        if (entry.IsChangeSkinWhenLose) playerSkin.UpdateSkin(entry.SkinChangeWhenLose);
+        if (entry.IsChangeSkinWhenLose) PutOnLook(entry.SkinChangeWhenLose);
         base.Lose();
     }
 
@@ -136,13 +140,20 @@ public class PlayerGP1 : PlayerSkeleton
     }
 
     /// <summary>Puts on the skin of a look the level gives him.</summary>
-    public void ChangeSkin(EPlayerSkinStatus playerSkinStatus)
+    public void ChangeSkin(EPlayerSkinStatus playerSkinStatus) => PutOnLook(playerData.GetStatusSkin(playerSkinStatus).Skin);
+
+    /// <summary>Wears another skin of his own in place of the one he wears; no name leaves him as he is.</summary>
+    public void ChangeSkin(string skinName)
     {
-        var skin = playerData.GetStatusSkin(playerSkinStatus).Skin;
-        if (skin.Length > 0) playerSkin.UpdateSkin(skin);
+        if (skinName.Length > 0) playerSkin.UpdateSkin(skinName);
     }
 
-    public void ChangeSkin(string skinName) => playerSkin.UpdateSkin(skinName);
+    /// <summary>His own skin afresh, dropping every look and mix, with <paramref name="look"/> over it.</summary>
+    protected void PutOnLook(string look)
+    {
+        if (playerSkin.Skeleton?.Skin?.Name is { } own) playerSkin.UpdateSkin(own);
+        playerSkin.MixSkin(look);
+    }
 
     /// <summary>He has nothing to put on: calls back at once.</summary>
     public void Equip(Action? actionCompleted) => actionCompleted?.Invoke();
