@@ -30,12 +30,15 @@ sealed class LaunchRun : IDisposable
     readonly List<string> expectedErrors = [];
 
     /// <param name="before">Runs in the game before the scene opens, as an earlier run would have left the store.</param>
+    /// <param name="remoteValues">The remote values the fetch at launch brings, as JSON.</param>
     /// <param name="files">Files of the test, over the two levels and the gameplay scene; a null text leaves one of those out.</param>
-    public LaunchRun(string scene = "loading", bool developer = false, Action? before = null, params (string name, string? yaml)[] files)
+    public LaunchRun(string scene = "loading", bool developer = false, Action? before = null, string? remoteValues = null,
+        params (string name, string? yaml)[] files)
     {
         var left = files.Where(f => f.yaml is null).Select(f => f.name).ToHashSet();
         content = new CatalogueContent([.. Files.Where(f => !left.Contains(f.Item1)), .. files.Where(f => f.yaml is not null).Select(f => (f.name, f.yaml!))]);
         DataFolder = Directory.CreateTempSubdirectory("pexlo-launch-").FullName;
+        if (remoteValues is not null) File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), remoteValues);
         Game = new Game(new GameOptions { ContentRoot = content.Root, Developer = developer, Store = new MemoryPreferenceStore() });
         entered = Game.Enter();
         PlatformServices.Start(Game, DataFolder);
@@ -56,6 +59,21 @@ sealed class LaunchRun : IDisposable
     }
 
     public void Run(float seconds) => Frames((int)MathF.Round(seconds * 60));
+
+    /// <summary>
+    /// Steps frames until the condition holds. The remote values are read off the game thread, in real time, so the
+    /// frames wait a little between them; the guard only stops a test that would otherwise hang.
+    /// </summary>
+    public void Until(Func<bool> condition)
+    {
+        var guard = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (guard.Elapsed > TimeSpan.FromSeconds(20)) throw new TimeoutException("The condition never came true.");
+            Thread.Sleep(1);
+            Frames();
+        }
+    }
 
     /// <summary>The live object of that name, in either scene; the first in tree order.</summary>
     public SceneObject Named(string name) =>

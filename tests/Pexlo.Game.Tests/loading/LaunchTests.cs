@@ -3,6 +3,7 @@ using Notification;
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.Data.Skin;
+using Zelvo.Quon.FirebaseRemoteConfig;
 
 namespace Zelvo.Quon.Tests.loading;
 
@@ -49,6 +50,28 @@ public sealed class LaunchTests
         Assert.Equal("menu", run.Scene);
         // The steps after the broken one still ran.
         Assert.Equal(DeviceId.Value, Tracking.PlayerId);
+    }
+
+    [Theory]
+    [InlineData(true, 12, "999.0.0", false, "menu")]     // an update waits
+    [InlineData(true, 9, "999.0.0", false, "gameplay")]  // too early in the game to ask
+    [InlineData(true, 12, "999.0.0", true, "gameplay")]  // the player declined it
+    [InlineData(true, 12, "0.0.1", false, "gameplay")]
+    [InlineData(false, 1, "0.0.1", false, "menu")]
+    public void TheRemoteValuesAndAWaitingUpdateChooseTheSceneAfterTheLaunch(bool autoStart, int level, string version, bool declined, string scene)
+    {
+        using var run = new LaunchRun(
+            before: () =>
+            {
+                GameData.LevelCurrent = level;
+                GameData.IsNotShowUpdateAgain = declined;
+            },
+            remoteValues: $$"""{ "{{RemoteConfigAdapter.VERSION_APP}}": "{{version}}", "{{RemoteConfigAdapter.IS_AUTO_START_GAME}}": "{{autoStart}}" }""");
+
+        run.Until(() => RemoteConfig.VersionApp == version);
+        run.Run(4);
+
+        Assert.Equal(scene, run.Scene);
     }
 
     [Fact]
