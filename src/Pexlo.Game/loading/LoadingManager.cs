@@ -20,12 +20,15 @@ public sealed class LoadingManager : Component
     [Setting] string sceneGameplayName = "";
     [Setting] AudioComponent audioLoading = null!;
     [Setting] Sound? soundBg;
+    [Setting] Transition? transition;
 
     bool isLoadingUIRunCompleted;
     bool isLeaving;
 
     protected override void Start()
     {
+        // The scene comes out from behind the curtain by itself; bound now, it can close again at the end.
+        transition?.Init();
         PlaySoundBG();
         Game.TargetFrameRate = 60;
         _ = Run();
@@ -51,14 +54,16 @@ public sealed class LoadingManager : Component
         ShowNextScene();
     }
 
-    /// <summary>Leaves for the next scene, once.</summary>
+    /// <summary>Leaves for the next scene, once, behind the curtain that the next scene opens.</summary>
     public void ShowNextScene()
     {
         if (isLeaving) return;
         isLeaving = true;
         bool toMenu = launcher.IsFailed || !RemoteConfig.IsAutoStartGame || IsHaveUpdate();
         if (RemoteConfig.IsShowInterAdInLoadingEnd) AdsManager.ShowInter();
-        Game.LoadScene(toMenu ? sceneGamemenuName : sceneGameplayName);
+        var scene = toMenu ? sceneGamemenuName : sceneGameplayName;
+        if (transition is null) Game.LoadScene(scene);
+        else transition.Close(() => Game.LoadScene(scene));
     }
 
     /// <summary>A newer version waits for a player who is past the first levels and has not declined it.</summary>

@@ -6,7 +6,7 @@ namespace Zelvo.Quon.GameMenu;
 
 /// <summary>
 /// The menu between levels, as far as it goes so far: its music, the level the player is on, and the start button,
-/// which opens the gameplay scene once however often it is pressed.
+/// which draws the curtain and opens the gameplay scene, once however often it is pressed.
 /// </summary>
 public sealed class StartMenu : Component
 {
@@ -14,6 +14,7 @@ public sealed class StartMenu : Component
     [Setting] TextLanguage? textLanguageLevel;
     [Setting] AudioComponent audioGameMenu = null!;
     [Setting] Sound? soundBg;
+    [Setting] Transition? transition;
 
     bool isChangingGamePlay;
 
@@ -23,6 +24,12 @@ public sealed class StartMenu : Component
         GameDataCache.ResetStep();
         LevelTracking.Set(GameData.LevelCurrent, ELevelMode.normal);
         textLanguageLevel?.SetValue(GameData.LevelCurrent.ToString(CultureInfo.InvariantCulture));
+        // The menu comes out from behind the curtain that the last scene closed.
+        if (transition is not null)
+        {
+            transition.Init();
+            transition.Open(null);
+        }
         PlaySoundBG();
     }
 
@@ -34,6 +41,7 @@ public sealed class StartMenu : Component
         if (isChangingGamePlay) return;
         isChangingGamePlay = true;
         Tracking.LogButtonClick("game_menu", "start_game", "btn_start_game");
-        Game.LoadScene(sceneGamePlayName);
+        if (transition is null) Game.LoadScene(sceneGamePlayName);
+        else transition.Close(() => Game.LoadScene(sceneGamePlayName));
     }
 }

@@ -14,11 +14,12 @@ public sealed class LaunchTests
     {
         using var run = new LaunchRun();
 
-        // The level is in hand within a frame or two, yet the bar takes its three seconds and the pause its half.
+        // The level is in hand within a frame or two, yet the bar takes its three seconds, the pause its half, and
+        // the curtain its closing.
         run.Run(3.3f);
         Assert.Equal("loading", run.Scene);
         Assert.Equal("levels/launch/1", GameDataCache.LevelObjCache?.AssetName);
-        run.Run(0.5f);
+        run.Run(1.0f);
         Assert.Equal("gameplay", run.Scene);
 
         // The services outlive the loading scene.
@@ -45,7 +46,7 @@ public sealed class LaunchTests
         using var run = new LaunchRun(files: (broken, broken.StartsWith("levels/", StringComparison.Ordinal) ? null : "sources: []"));
         run.ExpectError(logged);
 
-        run.Run(4);
+        run.Run(4.5f);
 
         Assert.Equal("menu", run.Scene);
         // The steps after the broken one still ran.
@@ -69,7 +70,7 @@ public sealed class LaunchTests
             remoteValues: $$"""{ "{{RemoteConfigAdapter.VERSION_APP}}": "{{version}}", "{{RemoteConfigAdapter.IS_AUTO_START_GAME}}": "{{autoStart}}" }""");
 
         run.Until(() => RemoteConfig.VersionApp == version);
-        run.Run(4);
+        run.Run(4.5f);
 
         Assert.Equal(scene, run.Scene);
     }
@@ -83,7 +84,7 @@ public sealed class LaunchTests
             Tracking.CreatedTimestamp = "638000000000000000";
         });
 
-        run.Run(4);
+        run.Run(4.5f);
 
         Assert.Equal("gameplay", run.Scene);
         Assert.Equal("worn-before", GameData.IDPlayerSkinCurrent);
