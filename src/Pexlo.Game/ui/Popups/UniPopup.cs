@@ -13,6 +13,7 @@ public class UniPopup : UniPopupBase
     const float SwellSeconds = 0.25f;
     const float SettleSeconds = 0.1f;
     const float DimSeconds = 0.2f;
+    const float FadeSeconds = 0.1f;
 
     /// <summary>The part that springs open; a popup without one just appears.</summary>
     [Setting] protected SceneObject? broad;
@@ -24,13 +25,14 @@ public class UniPopup : UniPopupBase
 
     protected Vector2 scaleDefaut = Vector2.One;
 
+    float opacityDefault = 1;
     Color dimRest;
     bool hasStoppedTime;
 
     /// <summary>Records the board's resting scale; a popup with creation work of its own calls this first.</summary>
     protected override void Create()
     {
-        if (broad is not null) scaleDefaut = broad.LocalScale;
+        if (broad is not null) (scaleDefaut, opacityDefault) = (broad.LocalScale, broad.Opacity);
         if (dimmer is not null) dimRest = dimmer.Color;
     }
 
@@ -47,6 +49,8 @@ public class UniPopup : UniPopupBase
         if (broad is not { } board) return;
         board.KillTweens();
         board.LocalScale = scaleDefaut * OpenScale;
+        board.Opacity = 0;
+        board.FadeTo(opacityDefault, FadeSeconds).InRealTime();
         board.Sequence()
             .Append(board.ScaleTo(scaleDefaut * OvershootScale, SwellSeconds).Ease(Ease.InBack))
             .Append(board.ScaleTo(scaleDefaut, SettleSeconds))
@@ -81,7 +85,7 @@ public class UniPopup : UniPopupBase
     {
         ResumeTime();
         foreach (var part in Object.SelfAndDescendants()) part.KillTweens();
-        if (broad is not null) broad.LocalScale = scaleDefaut;
+        if (broad is not null) (broad.LocalScale, broad.Opacity) = (scaleDefaut, opacityDefault);
         if (dimmer is not null) dimmer.Color = dimRest;
     }
 }
