@@ -67,7 +67,7 @@ public sealed class PileTests
         using var test = new TestGame(new GameOptions { ContentRoot = DrawFixture.ContentRoot });
         Physics.Build.Floor(test.Scene);
         var pile = new SceneObject("coins").AddComponent<Pile>();
-        pile.Of = test.Game.Assets.Get<Template>("pieces/coin");
+        pile.Of = test.Game.Assets.Get<Template>("pieces/plain/coin");
         pile.Area = [-3, 0, 3, 5];
         pile.Count = 60;
         pile.Heap = true;
@@ -91,7 +91,7 @@ public sealed class PileTests
         Physics.Build.Crate(test.Scene, new Vector2(-2.5f, 2), new Vector2(1, 4), type: null);
         Physics.Build.Crate(test.Scene, new Vector2(2.5f, 2), new Vector2(1, 4), type: null);
         var pile = new SceneObject("water").AddComponent<Pile>();
-        pile.Of = test.Game.Assets.Get<Template>("pieces/water");
+        pile.Of = test.Game.Assets.Get<Template>("pieces/plain/water");
         // A tall column in one corner, which has to spread over the floor between the walls.
         pile.Area = [-2, 0, -1, 4];
         pile.Count = 40;

@@ -12,6 +12,7 @@ public class Container : Component, IExploder
     [Setting] protected Collision2DComponent? box;
     [Setting] protected Collisider2DComponent? boxCollider;
     [Setting] protected Sound? soundComplete;
+    [Setting] protected Sound? soundError;
     [Setting] protected float speedMoveObject = 5;
     [Setting] protected float range = 0.5f;
     [Setting] protected bool isInteract;
@@ -210,6 +211,7 @@ public class Container : Component, IExploder
     /// <summary>Spoilt: from now on it counts nothing, and its percentage stays as it was.</summary>
     public virtual void Error()
     {
+        if (status != EContainerStatus.ERROR) AudioGame.Play(soundError);
         status = EContainerStatus.ERROR;
         ShowLook(error);
     }

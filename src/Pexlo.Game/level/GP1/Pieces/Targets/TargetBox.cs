@@ -13,6 +13,9 @@ public class TargetBox : TargetGP1
     [Setting] AudioComponent? audioComponent;
     [Setting] Sound? soundBreak;
 
+    const float GoldenAngle = 2.39996f;
+    const float SpreadStep = 0.2f;
+
     bool isBreak;
     readonly List<TargetGP1> listTarget = [];
 
@@ -46,7 +49,8 @@ public class TargetBox : TargetGP1
         isBreak = true;
         CreateBall();
         model?.Object.SetActive(false);
-        audioComponent?.PlaySound(soundBreak);
+        if (audioComponent is not null) audioComponent.PlaySound(soundBreak);
+        else AudioGame.Play(soundBreak);
         FxManager.CreateTargetActive(Object.Position);
         ActionBreak?.Invoke(this);
     }
@@ -66,11 +70,11 @@ public class TargetBox : TargetGP1
         }
     }
 
-    // Two bodies must never be made at one point: the copies start a hair apart, in a small ring.
+    // Two bodies must never be made at one point: the copies start spread over the box, each a little further out.
     static Vector2 Spread(int index)
     {
-        float angle = index * 2.39996f;
-        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (0.02f * MathF.Sqrt(index + 1));
+        float angle = index * GoldenAngle;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (SpreadStep * MathF.Sqrt(index + 0.5f));
     }
 
     public override void Complete()
