@@ -125,4 +125,24 @@ public sealed class SettingsTests
         Assert.False(music.Find("off")!.ActiveSelf);
         Assert.Equal("Version " + AppInfo.Version, popup.Find("board/body/version")!.GetComponent<Label>()!.Shown);
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("vi")]
+    public void ThePopupsWordsFitInEveryLanguage(string language)
+    {
+        using var game = new GameFixture();
+        game.Game.Text.Language = language;
+        var manager = game.Game.Assets.Get<Template>("popups/manager").Create().GetComponent<PopupManager>()!;
+        manager.ShowPopupSetting(null, null);
+        game.Run(0.5f);
+
+        var labels = manager.Object.GetComponentsInChildren<Label>();
+        Assert.Equal(5, labels.Length);
+        Assert.Empty(labels.Where(l => !l.Fits).Select(l => $"{l.Object.Path}: '{l.Shown}'"));
+    }
 }
