@@ -1,3 +1,5 @@
+using Zelvo.Quon.Popup;
+
 /// <summary>
 /// The needle over the dial of multipliers on the win popups. It swings to and fro between its bounds, turning back
 /// at each, and reports the multiplier of every slot it enters. Asked to stop, it swings on for a moment, then stops
@@ -15,6 +17,9 @@ public sealed class LuckySpin : Component
     [Setting] float delayTimeRotation = 0.2f;
     [Setting] float minAngleRotate;
     [Setting] float maxAngleRotate = 180;
+
+    /// <summary>Ticks as the swinging needle passes into each slot.</summary>
+    [Setting] Sound? soundTick;
 
     bool isRun;
     bool isLeft;
@@ -93,7 +98,7 @@ public sealed class LuckySpin : Component
     void Settle()
     {
         isSettled = true;
-        if ((SlotUnderNeedle() ?? spinItemCurrent) is { } slot) OnSlotEntered(slot);
+        if ((SlotUnderNeedle() ?? spinItemCurrent) is { } slot) Select(slot);
     }
 
     SpinItem? SlotUnderNeedle()
@@ -103,8 +108,16 @@ public sealed class LuckySpin : Component
         return listSpinItem.FirstOrDefault(s => s.Area?.OverlapPoint(tip) == true);
     }
 
+    // The slots meet the needle afresh as the dial comes on screen, before it has been laid out: what they say
+    // then is not heard, and the slot under the needle is taken once the dial is in place.
     void OnSlotEntered(SpinItem item)
     {
+        if (isSettled) Select(item);
+    }
+
+    void Select(SpinItem item)
+    {
+        if (isRun && item != spinItemCurrent) AudioPopup.Play(soundTick);
         spinItemCurrent?.UnSellect();
         item.Sellect();
         spinItemCurrent = item;

@@ -25,7 +25,10 @@ static class ContentWith
     });
 
     /// <summary>A game over the content and these files, named from the content root.</summary>
-    public static GameFixture Game(params (string File, string Text)[] files)
+    public static GameFixture Game(params (string File, string Text)[] files) => new(contentRoot: Folder(files));
+
+    /// <summary>The folder of the content with these files beside it, for a game of another kind.</summary>
+    public static string Folder(params (string File, string Text)[] files)
     {
         foreach (var (file, text) in files)
         {
@@ -33,6 +36,6 @@ static class ContentWith
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, text);
         }
-        return new GameFixture(contentRoot: copy.Value);
+        return copy.Value;
     }
 }

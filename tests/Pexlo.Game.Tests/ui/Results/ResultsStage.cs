@@ -1,0 +1,65 @@
+using Zelvo.Quon.Ads;
+using Zelvo.Quon.Popup;
+using Zelvo.Quon.Tests.core.Animation;
+using Zelvo.Quon.Tests.services;
+
+namespace Zelvo.Quon.Tests.ui.Results;
+
+/// <summary>
+/// A gameplay screen over a backdrop, with the popup layer that opens the won and lost popups, the simulated adverts
+/// and what the popups' callbacks were heard to say.
+/// </summary>
+sealed class ResultsStage : IDisposable
+{
+    const string Screen = """
+        Canvas: {}
+        UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
+        children:
+          - { id: back, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Image: { picture: backdrops/tower } }
+          - id: popups
+            Canvas: { order: 100 }
+            UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
+            PopupManager: { root: root, popupWin: popups/win, popupLose: popups/lose }
+            AudioPopup: { audioPopup: self }
+            AudioComponent: {}
+            children:
+              - { id: root, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 } }
+        """;
+
+    public ResultsStage(string answers = "")
+    {
+        Test = new ServiceTest("answerSeconds: 0\nrewardSeconds: 1\n" + answers,
+            contentRoot: ContentWith.Folder(("templates/tests/results-stage.yaml", Screen)));
+        Test.Game.Assets.Get<Template>("services/ads").Create();
+        Manager = Test.Game.Assets.Get<Template>("tests/results-stage").Create().Find("popups")!.GetComponent<PopupManager>()!;
+        Test.Until(() => AdsManager.IsInterAdsReady);
+        Test.Frames(2);
+    }
+
+    public ServiceTest Test { get; }
+
+    public PopupManager Manager { get; }
+
+    /// <summary>The ways out the popups took, in order.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>What the win popup said of its gift bar, each time.</summary>
+    public List<bool> Full { get; } = [];
+
+    public void Win(int coinBonus = 20) =>
+        Manager.ShowPopupWin(() => Heard.Add("home"), () => Heard.Add("next"), Full.Add, coinBonus);
+
+    public void Lose(bool isShowSkip = true) =>
+        Manager.ShowPopupLose(() => Heard.Add("home"), () => Heard.Add("replay"), () => Heard.Add("skip"), isShowSkip);
+
+    /// <summary>The popup of that kind, open or not.</summary>
+    public T Popup<T>() where T : UniPopupBase => Manager.GetComponentInChildren<T>(includeInactive: true)!;
+
+    /// <summary>The thing of that name in the open popup of that kind.</summary>
+    public SceneObject Part<T>(string name) where T : UniPopupBase =>
+        Popup<T>().Object.SelfAndDescendants().Single(o => o.Name == name);
+
+    public void Click<T>(string name) where T : UniPopupBase => Test.Click(Part<T>(name));
+
+    public void Dispose() => Test.Dispose();
+}
