@@ -16,14 +16,7 @@ sealed class ResultsStage : IDisposable
         UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
         children:
           - { id: back, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Image: { picture: backdrops/tower } }
-          - id: popups
-            Canvas: { order: 100 }
-            UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
-            PopupManager: { root: root, popupWin: popups/win, popupLose: popups/lose }
-            AudioPopup: { audioPopup: self }
-            AudioComponent: {}
-            children:
-              - { id: root, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 } }
+          - { use: popups/manager, id: popups }
         """;
 
     public ResultsStage(string answers = "")
