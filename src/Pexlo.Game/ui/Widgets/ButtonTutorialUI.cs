@@ -5,6 +5,8 @@
 /// </summary>
 public sealed class ButtonTutorialUI : TutorialUI
 {
+    const float DarkenSeconds = 0.25f;
+
     [Setting] SceneObject? btnTutorial;
     [Setting] Template? handTemplate;
 
@@ -17,6 +19,7 @@ public sealed class ButtonTutorialUI : TutorialUI
     RectPlacement? rectDefault;
     Button? pressed;
     Action? onPressed;
+    float? shadeAlpha;
 
     public Action? ActionShow;
     public Action? ActionComplete;
@@ -55,6 +58,7 @@ public sealed class ButtonTutorialUI : TutorialUI
         buttonCache.SiblingIndex = siblingIndexDefault;
         Lift(button);
         PointAt(pressed.Object);
+        Darken();
     }
 
     public override void Complete()
@@ -83,6 +87,16 @@ public sealed class ButtonTutorialUI : TutorialUI
         lifted.SiblingIndex = siblingIndexDefault;
         if (lifted.GetComponent<UiRect>() is { } rect && rectDefault is { } placement) placement.ApplyTo(rect);
         else lifted.Position = new Vector2(posDefault.X, posDefault.Y);
+    }
+
+    /// <summary>Fades the board's shade in, leaving the lifted button and the hand as they are.</summary>
+    void Darken()
+    {
+        if (broad?.GetComponent<Image>() is not { } shade) return;
+        shadeAlpha ??= shade.Color.A;
+        shade.Object.KillTweens();
+        shade.Color = shade.Color.WithAlpha(0);
+        shade.FadeTo(shadeAlpha.Value, DarkenSeconds).InRealTime();
     }
 
     void PointAt(SceneObject target)
