@@ -4,11 +4,13 @@ namespace Zelvo.Quon.Tests.level.GP1.Characters;
 
 public sealed class HeroGP1Tests
 {
-    // The shipped hero, and Lily, in a level of their own; the hero is set up in a skin he does not wear.
+    // The shipped hero, and Lily, in a level of their own; the hero is set up in a skin he does not wear. A third
+    // starts out cold, as a level writes it.
     const string Level = """
         children:
           - { id: hero, use: characters/hero, skin: princess }
           - { id: lily, use: characters/lily, at: [3, 0] }
+          - { id: cold, use: characters/hero, at: [-3, 0], PlayerGP1: { status: PLAYER_STATUS_COLD_STANDING } }
         """;
 
     static PlayerGP1 Hero(Playfield field, string name = "hero")
@@ -63,13 +65,14 @@ public sealed class HeroGP1Tests
     public void ASituationsLookGoesOnOverTheWornSkinAndTheNextSituationTakesItOff()
     {
         using var field = new Playfield(Level);
-        var hero = Hero(field);
-        Assert.Equal("people/hero/cape", Picture(hero, "cape"));
+        var cold = Hero(field, "cold");
+        Assert.Equal("cold-standing/idle", Playing(cold));
+        Assert.Equal("people/props/frost", Picture(cold, "head-fx"));
+        Assert.Equal("people/hero/cape", Picture(cold, "cape"));
+        cold.Win();
+        Assert.Null(Picture(cold, "head-fx"));
 
-        hero.SetSatus(EPlayerStatus.PLAYER_STATUS_COLD_STANDING);
-        Assert.Equal("cold-standing/idle", Playing(hero));
-        Assert.Equal("people/props/frost", Picture(hero, "head-fx"));
-        Assert.Equal("people/hero/cape", Picture(hero, "cape"));
+        var hero = Hero(field);
 
         hero.SetSatus(EPlayerStatus.PLAYER_STATUS_DIRTY);
         Assert.Equal("people/props/goo-hair", Picture(hero, "head-fx"));
