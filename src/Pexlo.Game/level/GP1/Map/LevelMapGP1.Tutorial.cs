@@ -6,8 +6,9 @@ using Zelvo.Quon.Popup;
 /// <summary>The shown-once tutorial, the hand over the pins to pull, and the league's pin counts.</summary>
 public partial class LevelMapGP1
 {
-    // The pooled effect that carries the hand, handed back whole.
+    // The pooled effect that carries the hand, handed back whole, and the pin it points at.
     SceneObject? handObject;
+    PinNormal? pinTutorialCurrent;
 
     /// <summary>Holds the pointer, then after a moment hides the playfield and shows the tutorial's popup.</summary>
     public virtual void ShowTutorial(TutorialObject tutorial)
@@ -28,6 +29,8 @@ public partial class LevelMapGP1
     {
         Active();
         EventStatic.ActionActiveInput?.Invoke(false);
+        // The popup took every pooled thing back, the hand among them.
+        if (pinTutorialCurrent is { IsMoved: false } pin) ShowHand(pin);
     }
 
     /// <summary>Outlines the first tutorial pin not yet pulled and puts the tapping hand over its head.</summary>
@@ -37,15 +40,14 @@ public partial class LevelMapGP1
         {
             if (pin.IsMoved) continue;
             pin.ShowOutline();
-            ReleaseHand();
-            handObject = FxManager.CreateHandTutorial(pin.Head.Position);
-            hand = handObject?.GetComponentInChildren<HandTutorial>();
-            hand?.Click();
+            pinTutorialCurrent = pin;
+            ShowHand(pin);
             // Added beside the league's count rather than over it, so that both hear the pull.
             pin.ActionMoveCompleted += OnPinMoved;
             pin.ActionClick += OnPinClick;
             return;
         }
+        pinTutorialCurrent = null;
     }
 
     public void OnPinClick(PinNormal pin) => HideHand();
@@ -55,6 +57,14 @@ public partial class LevelMapGP1
         pin.ActionMoveCompleted -= OnPinMoved;
         pin.ActionClick -= OnPinClick;
         UpdatePinOutLine();
+    }
+
+    void ShowHand(PinNormal pin)
+    {
+        ReleaseHand();
+        handObject = FxManager.CreateHandTutorial(pin.Head.Position);
+        hand = handObject?.GetComponentInChildren<HandTutorial>();
+        hand?.Click();
     }
 
     void HideHand() => hand?.Object.SetActive(false);
