@@ -82,6 +82,9 @@ public abstract partial class GamePlayManager : Component
     protected override void Start()
     {
         state = EGamePlayState.GAMEPLAY_START;
+        // The launch has built the play orders; a scene opened without it, by a developer or for a picture, builds
+        // them here, and restoring them again changes nothing.
+        GameLoader.Init();
         gameManagerCurrent.Run();
         AdsManager.ActionRewardCompleted = OnReward;
         GameData.ActionCoinValueChange += OnChangeCoin;

@@ -89,7 +89,7 @@ public sealed class GamePlayManagerNormal : GamePlayManager
     /// <summary>The goal of the kind of target the level asks for; no goal text without one.</summary>
     void UpdateLevelDesc(LevelMapGP1 level)
     {
-        var desc = RemoteConfig.IsShowLevelDescription ? levelDesc?.GetLevelDescription(level.GetComponentInChildren<TargetGP1>()?.Type ?? ETargetType.TARGET_NONE) : null;
+        var desc = RemoteConfig.IsShowLevelDescription ? levelDesc?.GetLevelDescription(level.Target?.Type ?? ETargetType.TARGET_NONE) : null;
         if (desc is null)
         {
             gamePlayUINormal.ShowTextDesc(false);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvo.Quon.Adapter;
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
+using Zelvo.Quon.Debug;
 using Zelvo.Quon.FirebaseRemoteConfig;
 using Zelvo.Quon.FirebseAnalytic;
 
@@ -22,7 +23,7 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
 
     public override void Init()
     {
-        bool isDebug = GameConfig.IsShowDebug;
+        bool isDebug = GameDebug.IsDebug;
         btnBack?.SetActive(isDebug);
         btnSkip?.SetActive(isDebug);
         settingUI.Init(isOn => ActionUpdateMusic?.Invoke(isOn));

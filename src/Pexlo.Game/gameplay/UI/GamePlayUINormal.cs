@@ -3,6 +3,7 @@ using Zelvo.Quon.Adapter;
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Common;
 using Zelvo.Quon.Data;
+using Zelvo.Quon.Debug;
 using Zelvo.Quon.FirebaseRemoteConfig;
 using Zelvo.Quon.FirebseAnalytic;
 
@@ -31,7 +32,7 @@ public sealed class GamePlayUINormal : GamePlayUI
 
     public override void Init()
     {
-        bool isDebug = GameConfig.IsShowDebug;
+        bool isDebug = GameDebug.IsDebug;
         btnBack?.SetActive(isDebug);
         btnSkip?.SetActive(isDebug);
         levelStepProcess.Init();

@@ -7,11 +7,15 @@ public abstract partial class GameManager
     // the level is shown, so the show waits for this instead.
     bool isLevelReady;
 
+    // The latest load has failed already: its start is not begun, as there is nothing to start and nothing to name.
+    bool isLoadFailed;
+
     /// <summary>Starts loading the level of the saved progress; only the latest load started is ever shown.</summary>
     void StartLoad()
     {
         state = EGameState.GAME_LOADING;
         isLevelReady = false;
+        isLoadFailed = false;
         int ticket = ++loadCount;
         Task<Template> load;
         try
@@ -54,10 +58,13 @@ public abstract partial class GameManager
     /// <summary>Begins a level start: the level shows once its asset is in hand.</summary>
     void GameStart()
     {
+        if (isLoadFailed) return;
         LogEventStartLevel();
+        // Heard before the show is awaited: an asset already in hand shows at once, and the start's set-up must not
+        // come after it and undo what the level set, such as handing the player control.
+        ActionGameStart?.Invoke();
         StopRoutine(routineShow);
         routineShow = StartRoutine(WaitForShowLevelMap());
-        ActionGameStart?.Invoke();
     }
 
     IEnumerator<object?> WaitForShowLevelMap()
@@ -93,6 +100,7 @@ public abstract partial class GameManager
     /// <summary>No level can be shown: whoever listens takes the player away, else the manager sends them home.</summary>
     void LoadFailed()
     {
+        isLoadFailed = true;
         StopRoutine(routineShow);
         if (ActionGameLoadFailed is { } failed) failed();
         else if (sceneHomeName.Length > 0) Game.LoadScene(sceneHomeName);
