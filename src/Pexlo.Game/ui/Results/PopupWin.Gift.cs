@@ -14,6 +14,9 @@ public sealed partial class PopupWin
     [Setting] float processRunTime = 1;
     [Setting] GitWin gitWin = null!;
 
+    /// <summary>Heard as the bar fills its step.</summary>
+    [Setting] Sound? soundProcess;
+
     /// <summary>The wins counted towards the gift, saved across runs.</summary>
     public static int ProcessValueCurrent
     {
@@ -42,6 +45,7 @@ public sealed partial class PopupWin
         processUI.UpdateUI(ProcessValueCurrent, processIndex);
         ProcessValueCurrent += 1;
         processUI.Run(ProcessValueCurrent, processIndex, processRunTime);
+        AudioPopup.Play(soundProcess);
         if (ProcessValueCurrent == processIndex) gitWin.Open();
         processUI.ActionFull = OnProcessFull;
         processUI.ActionCompleted = () => isSellected = false;

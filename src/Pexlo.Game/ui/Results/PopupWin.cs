@@ -136,6 +136,8 @@ public sealed partial class PopupWin : UniPopup
     void SpotlightHome()
     {
         if (buttonTutorial is null) return;
+        // The spotlight lifts the button from where it stands, which a popup shown this frame has yet to be told.
+        Canvas.Root.Layout();
         buttonTutorial.SetButton(btnHome);
         buttonTutorial.Show(null);
     }

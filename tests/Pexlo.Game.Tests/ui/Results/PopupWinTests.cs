@@ -147,4 +147,24 @@ public sealed class PopupWinTests
         Assert.Equal(0, PopupWin.ProcessValueCurrent);
         Assert.Equal("5/5", stage.Part<PopupWin>("bar").GetComponentInChildren<Label>()!.Text);
     }
+
+    [Fact]
+    public void FromTheHomeModesLevelTheWayHomeIsSpotlitOnce()
+    {
+        using var stage = new ResultsStage();
+        GameData.IsBackHomeToHomeMode = false;
+        GameData.LevelCurrent = GameConfig.LevelShowTutorialHomeModeBackHome + 1;
+        stage.Win();
+        stage.Test.Run(1.1f);
+        Assert.True(stage.Part<PopupWin>("spotlight").Find("board")!.ActiveSelf);
+
+        stage.Click<PopupWin>("home");
+        Assert.Equal(["home"], stage.Heard);
+        Assert.False(stage.Part<PopupWin>("spotlight").Find("board")!.ActiveSelf);
+        Assert.Equal(Coins, GameData.CoinCurrent);
+
+        stage.Win();
+        stage.Test.Run(1.1f);
+        Assert.False(stage.Part<PopupWin>("spotlight").Find("board")!.ActiveSelf);
+    }
 }

@@ -48,9 +48,9 @@ sealed class ResultsStage : IDisposable
     /// <summary>The popup of that kind, open or not.</summary>
     public T Popup<T>() where T : UniPopupBase => Manager.GetComponentInChildren<T>(includeInactive: true)!;
 
-    /// <summary>The thing of that name in the open popup of that kind.</summary>
+    /// <summary>The first thing of that name in the popup of that kind (a spotlit button leaves a copy in its place).</summary>
     public SceneObject Part<T>(string name) where T : UniPopupBase =>
-        Popup<T>().Object.SelfAndDescendants().Single(o => o.Name == name);
+        Popup<T>().Object.SelfAndDescendants().First(o => o.Name == name);
 
     public void Click<T>(string name) where T : UniPopupBase => Test.Click(Part<T>(name));
 
