@@ -41,13 +41,18 @@ public static class ProofCheck
         })];
     }
 
-    /// <summary>Checks each level, writing a line for each and a count of both kinds at the end.</summary>
+    /// <summary>
+    /// Checks each level, writing a line for each in their order and a count of both kinds at the end. Levels are
+    /// played side by side, each game on a thread of its own.
+    /// </summary>
     public static (int Passed, int Failed) CheckAll(IReadOnlyList<string> levels, int seeds, PlaytestOptions options, TextWriter output)
     {
         int passed = 0;
-        foreach (var level in levels)
+        var verdicts = levels.AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .Select(level => Check(level, seeds, options));
+        foreach (var verdict in verdicts)
         {
-            var verdict = Check(level, seeds, options);
             output.WriteLine(verdict);
             if (verdict.Passed) passed++;
         }
