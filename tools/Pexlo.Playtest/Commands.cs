@@ -35,13 +35,13 @@ static class Commands
     });
 
     /// <summary>Plays the proof of each level named, or of every level, and counts those that hold.</summary>
-    public static int Levels(PlaytestOptions options, int seeds, IReadOnlyList<string> files)
+    public static int Levels(PlaytestOptions options, int seeds, IReadOnlyList<string> files, string? shots)
     {
         IReadOnlyList<string> levels;
         try { levels = ProofCheck.LevelsOf(options, files); }
         catch (Exception e) when (e is PlaytestException or ContentException or IOException) { return Fail(e.Message); }
 
-        var (_, failed) = ProofCheck.CheckAll(levels, seeds, options, Console.Out);
+        var (_, failed) = ProofCheck.CheckAll(levels, seeds, options, Console.Out, shots);
         return failed == 0 ? 0 : 1;
     }
 

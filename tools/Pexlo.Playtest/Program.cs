@@ -38,8 +38,9 @@ check.SetAction(parsed => Commands.Check(Options(parsed)));
 
 var seeds = new Option<int>("--seeds") { Description = "Play each proof with seeds 1 to N.", DefaultValueFactory = _ => 1, HelpName = "N" };
 var levelFiles = new Argument<string[]>("FILE") { Description = "The levels' files; every level when none is given.", Arity = ArgumentArity.ZeroOrMore };
-var levels = new Command("levels", "Play each level's proof: its win must win, also a second slower at each wait; its losses must lose; no input must not win.") { seeds, levelFiles };
-levels.SetAction(parsed => Commands.Levels(Options(parsed), Math.Max(1, parsed.GetValue(seeds)), parsed.GetValue(levelFiles) ?? []));
+var shots = new Option<DirectoryInfo?>("--shots") { Description = "Save a picture of each run of the first seed as it starts and as it ends.", HelpName = "DIR" };
+var levels = new Command("levels", "Play each level's proof: its win must win, also a second slower at each wait; its losses must lose; no input must not win.") { seeds, shots, levelFiles };
+levels.SetAction(parsed => Commands.Levels(Options(parsed), Math.Max(1, parsed.GetValue(seeds)), parsed.GetValue(levelFiles) ?? [], parsed.GetValue(shots)?.FullName));
 
 var movesFile = new Argument<string>("FILE");
 var proofMoves = new Command("proof-moves", "Play a level's win and print what the pointer did, to do it again in the window.") { movesFile };

@@ -71,6 +71,25 @@ public sealed class LevelPlay : IDisposable
 
         game.LoadScene(SceneName);
         UntilShown(null);
+        UntilPlayable();
+    }
+
+    /// <summary>
+    /// Plays on until the player can see the level and act on it: the curtain between scenes open and the pointer's
+    /// reader switched on, as the scene does once it hands the level over.
+    /// </summary>
+    void UntilPlayable()
+    {
+        for (int frames = 0; ; frames++)
+        {
+            Play.Draw();
+            var game = Play.Game;
+            bool curtained = game.FindObjectsOfType<Transition>().Any(IsDrawn);
+            if (!curtained && game.FindObjectOfType<TouchManager>() is not { IsRun: false }) return;
+            if (frames * Playtest.FrameSeconds > ShowSeconds)
+                throw new PlaytestException($"'{Level}' was shown but not handed to the player within {ShowSeconds:0} s");
+            Play.Frame();
+        }
     }
 
     /// <summary>Plays on until the scene shows a level other than <paramref name="before"/>; gives the frames it took.</summary>
@@ -89,6 +108,11 @@ public sealed class LevelPlay : IDisposable
                 throw new PlaytestException($"the gameplay scene showed no {(before is null ? $"'{Level}'" : "next level")} within {ShowSeconds:0} s");
         }
     }
+
+    /// <summary>The curtain draws over the screen until it has played its opening to the end.</summary>
+    static bool IsDrawn(Transition curtain) =>
+        curtain.Object.ActiveInHierarchy
+        && curtain.Object.GetComponentsInChildren<RigView>().Any(rig => rig.AnimationState?.GetCurrent(0) is not { Animation.Name: "open", IsComplete: true });
 
     /// <summary>A normal level plays as the level of its number; any other as the first.</summary>
     static int NumberOf(string level) =>

@@ -45,12 +45,12 @@ public static class ProofCheck
     /// Checks each level, writing a line for each in their order and a count of both kinds at the end. Levels are
     /// played side by side, each game on a thread of its own.
     /// </summary>
-    public static (int Passed, int Failed) CheckAll(IReadOnlyList<string> levels, int seeds, PlaytestOptions options, TextWriter output)
+    public static (int Passed, int Failed) CheckAll(IReadOnlyList<string> levels, int seeds, PlaytestOptions options, TextWriter output, string? shots = null)
     {
         int passed = 0;
         var verdicts = levels.AsParallel().AsOrdered()
             .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-            .Select(level => Check(level, seeds, options));
+            .Select(level => Check(level, seeds, options, shots));
         foreach (var verdict in verdicts)
         {
             output.WriteLine(verdict);
@@ -60,7 +60,8 @@ public static class ProofCheck
         return (passed, levels.Count - passed);
     }
 
-    public static LevelVerdict Check(string level, int seeds = 1, PlaytestOptions? options = null)
+    /// <param name="shots">A folder for pictures of each run of the first seed, as it starts and as it ends.</param>
+    public static LevelVerdict Check(string level, int seeds = 1, PlaytestOptions? options = null, string? shots = null)
     {
         options ??= new PlaytestOptions();
         try
@@ -71,10 +72,11 @@ public static class ProofCheck
             {
                 var run = options with { Seed = seed, DataFolder = null };
                 string where = seeds > 1 ? $"seed {seed}, " : "";
-                fastest = Math.Min(fastest, Expect(level, run, proof.Win, 0, Outcome.Won, $"{where}the win"));
-                if (!proof.Timed) Expect(level, run, proof.Win, 1, Outcome.Won, $"{where}the win a second slower at each wait");
+                string? shot = seed == 1 && shots is not null ? Path.Combine(shots, level.Replace('/', '-')) : null;
+                fastest = Math.Min(fastest, Expect(level, run, proof.Win, 0, Outcome.Won, $"{where}the win", shot is null ? null : shot + "-win"));
+                if (!proof.Timed) Expect(level, run, proof.Win, 1, Outcome.Won, $"{where}the win a second slower at each wait", null);
                 for (int i = 0; i < proof.Lose.Count; i++)
-                    Expect(level, run, proof.Lose[i], 0, Outcome.Lost, proof.Lose.Count > 1 ? $"{where}loss {i + 1}" : $"{where}the loss");
+                    Expect(level, run, proof.Lose[i], 0, Outcome.Lost, proof.Lose.Count > 1 ? $"{where}loss {i + 1}" : $"{where}the loss", shot is null ? null : shot + $"-lose-{i + 1}");
                 using var still = new LevelPlay(level, run);
                 if (still.WinsUnattended(StillSeconds))
                     throw new PlaytestException($"{where}with no input at all, the level was won after {still.Play.Elapsed:0.#} s");
@@ -95,19 +97,27 @@ public static class ProofCheck
     }
 
     /// <summary>Plays steps from the level's start and expects an outcome; gives the game seconds it took.</summary>
-    static double Expect(string level, PlaytestOptions run, IReadOnlyList<ProofStep> steps, float slack, Outcome expected, string what)
+    static double Expect(string level, PlaytestOptions run, IReadOnlyList<ProofStep> steps, float slack, Outcome expected, string what, string? shot)
     {
         using var play = new LevelPlay(level, run);
         double start = play.Play.Elapsed;
+        if (shot is not null) Shot(play, shot + "-start.png");
         try
         {
             ProofSteps.Run(play, steps, slack);
         }
         catch (PlaytestException e) { throw new PlaytestException($"{what}: {e.Message}"); }
         var outcome = play.Outcome != Outcome.None ? play.Outcome : play.UntilOutcome(OutcomeSeconds);
+        if (shot is not null) Shot(play, shot + "-end.png");
         if (outcome == expected) return play.Play.Elapsed - start;
         string told = outcome == Outcome.None ? $"nothing was decided within {OutcomeSeconds:0} s of its last step" : $"the level was {outcome.ToString().ToLowerInvariant()}";
         throw new PlaytestException($"{what} ({string.Join(", ", steps)}): {told}");
+    }
+
+    static void Shot(LevelPlay play, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        play.Play.Shot(path);
     }
 
     static string Summary(LevelProof proof, double winSeconds, int seeds)
