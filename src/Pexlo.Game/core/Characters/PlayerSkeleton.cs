@@ -23,6 +23,9 @@ public class PlayerSkeleton : PlayerController
     /// <summary>Once, as he loses.</summary>
     public Action? ActionLose;
 
+    /// <summary>The skins mixed over his own since he last put it on, in order, so that a change of look can keep them.</summary>
+    protected readonly List<string> listSkinMix = [];
+
     /// <summary>The situation a pin-puzzle level puts him in, which picks his poses there.</summary>
     public EPlayerStatus Status => status;
 
@@ -31,6 +34,7 @@ public class PlayerSkeleton : PlayerController
 
     public override void Init()
     {
+        listSkinMix.Clear();
         playerSkin.Init();
         playerAniamtor.Init();
         UpdateSkin();
@@ -39,8 +43,11 @@ public class PlayerSkeleton : PlayerController
     }
 
     /// <summary>Dresses him in the skin the player wears; one the catalogue has lost gives its default.</summary>
-    public override void UpdateSkin() =>
+    public override void UpdateSkin()
+    {
         playerSkin.UpdateSkin(PlayerSkinResource.GetSkinDataByID(GameData.IDPlayerSkinCurrent).SkinName);
+        listSkinMix.Clear();
+    }
 
     /// <summary>Forgets his last sound and every animation event he listened for.</summary>
     public override void Defaut()
@@ -89,7 +96,9 @@ public class PlayerSkeleton : PlayerController
 
     public void MixSkin(string skinName)
     {
-        if (state != EPlayerState.PLAYER_LOSE) playerSkin.MixSkin(skinName);
+        if (state == EPlayerState.PLAYER_LOSE) return;
+        playerSkin.MixSkin(skinName);
+        listSkinMix.Add(skinName);
     }
 
     /// <summary>Mirrors him left to right.</summary>

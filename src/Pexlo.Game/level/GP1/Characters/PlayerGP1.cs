@@ -7,7 +7,8 @@ using Zelvo.Quon.Components;
 /// </summary>
 /// <remarks>
 /// The skins of his data are looks (cold, wet, dirty) put on over the skin he wears, never in its place: each change
-/// starts again from his own skin, so that a look replaces the one before, and an empty name leaves him clean.
+/// starts again from his own skin and what the level mixed over it, so that a look replaces the one before and keeps
+/// what he was given, and an empty name leaves him clean.
 /// </remarks>
 public class PlayerGP1 : PlayerSkeleton
 {
@@ -145,13 +146,17 @@ public class PlayerGP1 : PlayerSkeleton
     /// <summary>Wears another skin of his own in place of the one he wears; no name leaves him as he is.</summary>
     public void ChangeSkin(string skinName)
     {
-        if (skinName.Length > 0) playerSkin.UpdateSkin(skinName);
+        if (skinName.Length == 0) return;
+        playerSkin.UpdateSkin(skinName);
+        listSkinMix.Clear();
     }
 
-    /// <summary>His own skin afresh, dropping every look and mix, with <paramref name="look"/> over it.</summary>
+    /// <summary>His own skin afresh with what was mixed over it, dropping the last look, and <paramref name="look"/> over all.</summary>
     protected void PutOnLook(string look)
     {
-        if (playerSkin.Skeleton?.Skin?.Name is { } own) playerSkin.UpdateSkin(own);
+        if (playerSkin.Skeleton?.Skin?.Name is not { } own) return;
+        playerSkin.UpdateSkin(own);
+        playerSkin.MixSkin(listSkinMix);
         playerSkin.MixSkin(look);
     }
 

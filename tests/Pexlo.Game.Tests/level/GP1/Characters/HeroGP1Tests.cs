@@ -85,6 +85,15 @@ public sealed class HeroGP1Tests
         Assert.Equal("people/hero/tunic", Picture(hero, "torso"));
         hero.ChangeSkin(EPlayerSkinStatus.PLAYER_SKIN_STATUS_NORMAL);
         Assert.Null(Picture(hero, "body-fx"));
+
+        // What the level gave him stays on through every change of look.
+        hero.MixSkin("princess");
+        hero.SetSatus(EPlayerStatus.PLAYER_STATUS_COLD_STANDING_2);
+        Assert.NotNull(Picture(hero, "crown"));
+        Assert.Equal("people/props/frost", Picture(hero, "head-fx"));
+        hero.Win();
+        Assert.NotNull(Picture(hero, "crown"));
+        Assert.Null(Picture(hero, "head-fx"));
     }
 
     [Fact]
