@@ -62,6 +62,19 @@ public sealed class GamePlayManagerTests
     }
 
     [Fact]
+    public void OfTwoStartsAskedAtOnceOnlyTheLatestShows()
+    {
+        using var field = GameplayRun.Start();
+        field.Find<GameManager>().NextLevel(isSkip: true);
+        EventStatic.ActionGameReplay?.Invoke();
+        field.Run(1);
+
+        Assert.Equal((2, 1), field.Shown());
+        Assert.Equal("LEVEL 2", field.Caption());
+        Assert.Equal(2, field.Logged("level_start_event t_2level_2").Count);
+    }
+
+    [Fact]
     public void TheReplayButtonIsFreeTwiceALevelThenAsksForAnAdvertAlsoAfterARestart()
     {
         var store = new MemoryPreferenceStore();

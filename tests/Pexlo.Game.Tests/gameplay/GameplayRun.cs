@@ -15,9 +15,9 @@ static class GameplayRun
           - { use: scenes/gameplay }
         """;
 
-    public static Playfield Start(IPreferenceStore? store = null)
+    public static Playfield Start(IPreferenceStore? store = null, (string, string)[]? files = null)
     {
-        var field = new Playfield(Scene, LevelRun.Files(), store);
+        var field = new Playfield(Scene, files ?? LevelRun.Files(), store);
         // The curtain opens over the first level.
         field.Run(1);
         return field;
