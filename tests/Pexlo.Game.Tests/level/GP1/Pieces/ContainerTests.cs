@@ -193,20 +193,21 @@ public sealed class ContainerTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARiggedContainerCallsBackEvenWithoutLooksToChange(bool isChangeModel)
+    [InlineData("containers/mimic", 0)] // it calls back once its clip has played
+    [InlineData("containers/chest, ContainerSkeleton: { isChangeModel: false }", 1)] // with no clip to wait for, at once
+    public void ARiggedContainerAlwaysCallsBackOnce(string container, int calledAtOnce)
     {
         using var field = Box($$"""
-              - { use: containers/chest, id: chest, at: [0, -7], ContainerSkeleton: { isChangeModel: {{(isChangeModel ? "true" : "false")}} } }
+              - { use: {{container}}, id: chest, at: [0, -7] }
             """);
         var chest = Start(field, 1);
         int called = 0;
 
         chest.Correct(() => called++);
-        field.Run(1);
+        int atOnce = called;
+        field.Run(2);
 
-        Assert.Equal(1, called);
+        Assert.Equal((calledAtOnce, 1), (atOnce, called));
     }
 
     [Fact]
