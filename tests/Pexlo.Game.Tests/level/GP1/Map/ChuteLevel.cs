@@ -13,6 +13,7 @@ static class ChuteLevel
         children:
           - { id: camera, Camera: {} }
           - { id: touch, TouchManager: { layerInput: [Pin] } }
+          - { id: effects, use: effects/effects }
           - { id: levels }
           - { id: game, GameManagerNormal: { levelPos: levels, audioGame: self, sceneHomeName: menu }, AudioComponent: {} }
         """;
@@ -82,9 +83,9 @@ static class ChuteLevel
         [("GameLoadDataResource", Catalogue), ("scenes/menu", "children: [{ id: menu-camera, Camera: {} }]"),
          ("templates/test/coin", Coin), ("templates/test/vessel", Vessel_), ("levels/t/001", level), .. more];
 
-    public static Playfield Start(string level, Action<GameManager>? wire = null)
+    public static Playfield Start(string level, Action<GameManager>? wire = null, string scene = Scene)
     {
-        var field = new Playfield(Scene, Files(level));
+        var field = new Playfield(scene, Files(level));
         GameLoader.Init();
         wire?.Invoke(field.Manager());
         field.Manager().Run();
