@@ -18,6 +18,9 @@ public sealed class PopupLose : UniPopup
     [Setting] float timeDelayShowButton = 3;
     [Setting] NativeAdBannerCollapse? banner;
 
+    /// <summary>The hero in tears, in the skin the player chose.</summary>
+    [Setting] PlayerUI? hero;
+
     Action? actionBackToHome;
     Action? actionReplayLevel;
     Action? actionSkipLevel;
@@ -35,6 +38,8 @@ public sealed class PopupLose : UniPopup
         this.actionSkipLevel = actionSkipLevel;
         this.isShowSkip = isShowSkip;
         showing++;
+        hero?.Init();
+        hero?.UpdateSkinCurrent();
 
         DefautUI();
         btnReplay.DoDelay(timeDelayShowButton, false);

@@ -41,6 +41,10 @@ public sealed partial class PopupWin : UniPopup
     [Setting] NativeAdBannerCollapse? banner;
     [Setting] NativeAdCustom? nativeAd;
 
+    /// <summary>The couple who cheer over the panel, each in the skin the player chose.</summary>
+    [Setting] PlayerUI? hero;
+    [Setting] PrincessSkin? princess;
+
     /// <summary>The popup's own flights; the scene's, when it has none.</summary>
     [Setting] CoinGeneration? coinGeneration;
     [Setting] StarGeneration? starGeneration;
@@ -79,6 +83,9 @@ public sealed partial class PopupWin : UniPopup
         showing++;
         isPaid = false;
         DefautUI();
+        hero?.Init();
+        hero?.UpdateSkinCurrent();
+        princess?.UpdateSkinCurrent();
 
         this.coinBonus = coinBonus;
         coin = coinValue + coinBonus;
