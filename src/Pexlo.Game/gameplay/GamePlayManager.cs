@@ -149,7 +149,11 @@ public abstract partial class GamePlayManager : Component
     void GameWin(int coinBonus)
     {
         StopRoutine(routineShowPopupWin);
-        routineShowPopupWin = StartRoutine(AfterSeconds(timeDelayWin, () => gamePlayUI.ShowPopupWin(coinBonus)));
+        routineShowPopupWin = StartRoutine(AfterSeconds(timeDelayWin, () =>
+        {
+            HoldMusicForPopup();
+            gamePlayUI.ShowPopupWin(coinBonus);
+        }));
     }
 
     /// <summary>The lose chain's end: the display slides out, an interstitial may come, then the lose popup.</summary>
@@ -168,10 +172,17 @@ public abstract partial class GamePlayManager : Component
     void GameLose()
     {
         StopRoutine(routineShowPopupLose);
-        routineShowPopupLose = StartRoutine(AfterSeconds(timeDelayLose, () => ShowPopupLose(false)));
+        routineShowPopupLose = StartRoutine(AfterSeconds(timeDelayLose, () =>
+        {
+            HoldMusicForPopup();
+            ShowPopupLose(false);
+        }));
     }
 
     public virtual void ShowPopupLose(bool isShowSkip) => gamePlayUI.ShowPopupLose(isShowSkip);
+
+    // A result popup opens on a tune of its own; the level's music waits for the next level's start.
+    void HoldMusicForPopup() => audioGamePlay.Pause();
 
     static IEnumerator<object?> AfterSeconds(float seconds, Action action)
     {

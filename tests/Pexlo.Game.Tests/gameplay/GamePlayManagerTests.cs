@@ -1,3 +1,4 @@
+using Zelvo.Quon.Components;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.Popup;
 using Zelvo.Quon.Tests.level;
@@ -19,6 +20,7 @@ public sealed class GamePlayManagerTests
         field.Run(1);
         Assert.True(IsOpen<PopupWin>(field));
         Assert.Equal(1, field.Game.ActiveScene.AllObjects().Count(o => o.GetComponent<PopupWin>() is not null));
+        Assert.True(Music(field).Mute); // the popup's tune plays alone
 
         field.ClickWhenShown(Within<PopupWin>(field, "next"));
         field.Run(4);
@@ -26,6 +28,7 @@ public sealed class GamePlayManagerTests
         Assert.Equal((2, 1), field.Shown());
         Assert.Equal("LEVEL 2", field.Caption());
         Assert.Single(field.Logged("level_complete_event"));
+        Assert.False(Music(field).Mute);
     }
 
     [Fact]
@@ -120,6 +123,8 @@ public sealed class GamePlayManagerTests
         field.Run(1);
         Assert.Equal("menu", field.Game.ActiveScene.Name);
     }
+
+    static AudioSource Music(Playfield field) => field.At("gameplay/music").GetComponent<AudioComponent>()!.Source;
 
     static bool IsOpen<T>(Playfield field) where T : UniPopupBase =>
         field.Game.ActiveScene.AllObjects().Any(o => o.GetComponent<T>() is not null && o.ActiveInHierarchy);
