@@ -47,6 +47,40 @@ public sealed class ContainerTests
         Assert.InRange(coin.Object.Position.Y, -7, -5.4f);
     }
 
+    [Theory]
+    [InlineData(0, 1, "100%")] // a kind with one target: the least limit is one, never a share of nothing
+    [InlineData(3, 3, "33%")]
+    public void TheLimitIsNeverBelowOne(int limit, int kept, string shown)
+    {
+        using var field = Box("""
+              - { use: containers/chest, id: chest, at: [0, -7] }
+              - { use: pieces/coin, id: coin, at: [0, -1] }
+            """);
+        var chest = Start(field, limit);
+
+        field.Run(3);
+
+        Assert.Equal((kept, 1, shown), (chest.CountLimit, chest.Count, Text(field)));
+    }
+
+    [Fact]
+    public void APullEndsWithItsLevel()
+    {
+        using var field = Box("""
+              - { id: level, children: [{ use: containers/chest, id: chest, at: [0, -7] }] }
+              - { use: pieces/coin, id: coin, at: [0, -4.5] }
+            """);
+        Start(field, 2);
+        var coin = field.Find<TargetGP1>("coin");
+        field.Run(0.45f); // the coin is in the mouth and being drawn in
+
+        field.Named("level").Destroy();
+        field.Run(2);
+
+        Assert.False(coin.IsCompleted);
+        Assert.InRange(coin.Object.Position.Y, -7, -6.5f); // it fell to the floor as anything would
+    }
+
     [Fact]
     public void ACoinAtRestInTheMouthIsStillDrawnIn()
     {
