@@ -11,6 +11,7 @@ public sealed class HeroGP1Tests
           - { id: hero, use: characters/hero, skin: princess }
           - { id: lily, use: characters/lily, at: [3, 0] }
           - { id: cold, use: characters/hero, at: [-3, 0], PlayerGP1: { status: PLAYER_STATUS_COLD_STANDING } }
+          - { id: princess, use: characters/princess, at: [5, 0] }
         """;
 
     static PlayerGP1 Hero(Playfield field, string name = "hero")
@@ -233,5 +234,25 @@ public sealed class HeroGP1Tests
         field.Run(0.5f);
         Assert.False(arrived);
         Assert.True(hero.Object.Position.X < 5);
+    }
+
+    [Fact]
+    public void ThePrincessCheersAsHerHeroWinsAndWeepsAsHeLoses()
+    {
+        using var field = new Playfield(Level);
+        var hero = Hero(field);
+        string Princess() => field.Find<AnimatorComponent>("princess").AnimationState!.GetCurrent(0)!.Animation.Name;
+        field.Frames();
+        Assert.Equal("idle", Princess());
+
+        hero.Win();
+        field.Frames();
+        Assert.Equal("win", Princess());
+        hero.SetSatus(EPlayerStatus.PLAYER_STATUS_SCARE);
+        field.Frames();
+        Assert.Equal("idle", Princess());
+        hero.Lose();
+        field.Frames();
+        Assert.Equal("cry", Princess());
     }
 }
