@@ -28,7 +28,7 @@ static class ChuteLevel
     public static readonly Vector2 Floor = new(-2.6f, 1), Sluice = new(-2.6f, 4);
 
     /// <summary>The chute's level; <paramref name="root"/> and <paramref name="extra"/> change its root and add to its field.</summary>
-    public static string Level(string root = "LevelMapGP1: { group: field }", string coins = Coins, string container = Vessel, string extra = "") => $$"""
+    public static string Level(string root = "LevelMapGP1: { group: field }", string coins = Coins, string container = Vessel, string extra = "", bool ember = true) => $$"""
         {{root}}
         children:
           - id: field
@@ -39,6 +39,7 @@ static class ChuteLevel
               - { use: level/pin, id: floor, at: [-2.9, 1], length: 5.2, PinNormal: { disMax: 7 } }
               - { use: level/pin, id: sluice, at: [-2.9, 4], length: 5.2, PinNormal: { disMax: 7 } }
               - id: ember
+                active: {{(ember ? "true" : "false")}}
                 at: [0, 4.6]
                 layer: Piece
                 Body: { freezeRotation: true }

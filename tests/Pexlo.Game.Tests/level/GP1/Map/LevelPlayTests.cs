@@ -2,7 +2,7 @@ using Zelvo.Quon.Popup;
 
 namespace Zelvo.Quon.Tests.level.GP1.Map;
 
-public sealed class TutorialAndHeroTests
+public sealed class LevelPlayTests
 {
     const string SceneWithPopups = """
         children:
@@ -75,5 +75,69 @@ public sealed class TutorialAndHeroTests
 
         Assert.Equal(1, wins);
         Assert.DoesNotContain(field.Game.ActiveScene.AllObjects(), o => o.Name == "key" && o.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void APuzzlePieceThatLandsIsThePlayersAndTheLevelIsWonOnce()
+    {
+        const string piece = """
+                  - { use: targets/puzzle, id: piece, at: [0, 1.8] }
+                  - { use: characters/hero, id: hero, at: [3.4, -6.4] }
+            """;
+        using var field = ChuteLevel.Start(ChuteLevel.Level(coins: piece));
+        static int Owned() => CollectionResource.Instance!.Sources.SelectMany(s => s.CollectionDatas).Sum(d => d.PuzzleCount);
+        int wins = 0, ownedBefore = Owned();
+        field.Manager().ActionGameWin += _ => wins++;
+
+        field.Pull(ChuteLevel.Floor);
+        field.Run(8);
+
+        Assert.Equal((1, ownedBefore + 1), (wins, Owned()));
+        // Once the piece is the player's, nothing loses the level.
+        field.Level().GameLose();
+        field.Run(2);
+        Assert.Equal(ELevelState.LEVEL_WIN, field.Level().State);
+    }
+
+    // The ember's place above the floor is taken by a villain standing on the floor, under the falling lava.
+    const string Villain = """
+                  - { use: level/pin, id: lava-pin, at: [-2.9, 6], length: 5.2, PinNormal: { disMax: 7 } }
+                  - { use: pieces/pile, of: pieces/lava, area: [-1.8, 6.3, 1.8, 7.5], count: 30 }
+                  - { use: characters/boss, id: boss, at: [0, 4.2] }
+                  - { id: coin-a, at: [-1.2, 1.5], use: test/coin }
+                  - { id: coin-b, at: [1.2, 1.5], use: test/coin }
+            """;
+
+    [Fact]
+    public void AVillainThatBurnsWinsTheLevel()
+    {
+        using var field = ChuteLevel.Start(ChuteLevel.Level(coins: Villain, ember: false));
+        int wins = 0;
+        field.Manager().ActionGameWin += _ => wins++;
+
+        field.Pull(new Vector2(-2.6f, 6));
+        field.Run(5);
+
+        Assert.Equal(1, wins);
+    }
+
+    [Fact]
+    public void TargetsLostBeforeAVillainMakeHimGloatAndLoseTheLevel()
+    {
+        const string watched = """
+                  - { use: characters/boss, id: boss, at: [3.4, -6.4] }
+                  - { use: containers/checkout, at: [0, -9] }
+            """;
+        // The chute has no bottom: the coins fall out of the level past a vessel standing aside.
+        using var field = ChuteLevel.Start(ChuteLevel.Level(container: "", extra: watched).Replace(
+            "- { use: level/wall, points: [[-2.4, -6.4], [-2.4, -6], [2.4, -6], [2.4, -6.4]] }", "- { id: vessel, at: [6, -5], use: test/vessel }"));
+        int losses = 0;
+        field.Manager().ActionGameLose += _ => losses++;
+
+        field.Pull(ChuteLevel.Floor);
+        field.Run(6);
+
+        Assert.Equal(1, losses);
+        Assert.Equal("villain/win", field.Find<AnimatorSkeleton>("boss").AnimationName);
     }
 }
