@@ -59,5 +59,6 @@ static class GameplayRun
     }
 
     /// <summary>The words the level caption shows.</summary>
-    public static string Caption(this Playfield field) => field.At("top/level").GetComponent<Label>()!.Shown;
+    public static string Caption(this Playfield field) =>
+        field.Find<GamePlayUI>().Object.SelfAndDescendants().First(o => o.Name == "level").GetComponent<Label>()!.Shown;
 }
