@@ -17,7 +17,6 @@ public sealed class AudioComponent : Pexlo.Engine.Component
     Sound? soundCurrent;
     Wait waitTime = null!;
     Routine? guardRoutine;
-    bool isPaused;
 
     /// <summary>The source it plays through.</summary>
     public AudioSource Source => audioSource!;
@@ -79,14 +78,14 @@ public sealed class AudioComponent : Pexlo.Engine.Component
     {
         if (!Source.IsPlaying) return;
         Source.Mute = true;
-        isPaused = true;
     }
 
-    /// <summary>With the music on: lets a held source be heard again, or starts it.</summary>
+    /// <summary>With the music on: lets a playing source be heard, held or not, and starts one that is not playing.</summary>
     public void Resume()
     {
         if (!GameData.IsOnMusic) return;
-        if (isPaused && Source.IsPlaying) Hear(Source);
+        // A loop already under way goes on from where it is rather than starting over.
+        if (Source.IsPlaying) Hear(Source);
         else Start(Source);
     }
 
@@ -111,15 +110,11 @@ public sealed class AudioComponent : Pexlo.Engine.Component
         else Pause();
     }
 
-    void Start(AudioSource source)
+    static void Start(AudioSource source)
     {
         Hear(source);
         source.Play();
     }
 
-    void Hear(AudioSource source)
-    {
-        source.Mute = false;
-        isPaused = false;
-    }
+    static void Hear(AudioSource source) => source.Mute = false;
 }

@@ -25,13 +25,13 @@ public class TextDisplay : Component
     /// <summary>The value counted to: shown, or being counted towards.</summary>
     public int Value => counting is { IsActive: true } ? valueTarget : valueCurrent;
 
-    /// <summary>Shows a value at once, ending any count.</summary>
     /// <summary>
     /// Whether this counter belongs to a run of the game that has ended. Balance events outlive a run, so a counter
     /// that hears one from an ended run should only let go of it.
     /// </summary>
     protected bool IsOfEndedRun => Object.Game != Game.Current;
 
+    /// <summary>Shows a value at once, ending any count.</summary>
     public virtual void Init(int value)
     {
         counting?.Kill();

@@ -55,7 +55,7 @@ public sealed partial class Applovin : Component, IAds
     void OnInitialized()
     {
         Service.Initialized -= OnInitialized;
-        Log.Info("[Applovin] init completed!");
+        Log.Info("[Adverts] init completed!");
         InitBannerAds();
         InitInterAds();
         InitRewardAds();
@@ -68,7 +68,7 @@ public sealed partial class Applovin : Component, IAds
         LoadBannerAds();
         banner!.RevenuePaid += OnBannerRevenuePaid;
         banner.RevenuePaid += _ => FirebaseAnalytic.LogAdsBannerImpression();
-        Log.Info("[Applovin] banner init!");
+        Log.Info("[Adverts] banner init!");
     }
 
     public void LoadBannerAds()
@@ -80,7 +80,7 @@ public sealed partial class Applovin : Component, IAds
     public void ShowBannerAds()
     {
         if (!IsInitialized()) return;
-        Log.Info("[Applovin] banner show!");
+        Log.Info("[Adverts] banner show!");
         banner?.Show();
         FirebaseAnalytic.LogAdsBannerRequest();
         Tracking.LogAdRequest("banner_" + Tracking.BannerPlacementType);

@@ -27,10 +27,10 @@ public sealed class FirebaseApp : Singleton<FirebaseApp>
         if (!isAvailable)
         {
             // The game goes on with the start values of the remote switches.
-            Log.Error("Could not resolve all FirebaseApp dependencies: " + problem);
+            Log.Error("Could not resolve all service dependencies: " + problem);
             return;
         }
-        Log.Info("[FirebaseApp] init completed!");
+        Log.Info("[Services] init completed!");
         remoteConfig.Init();
     }
 }

@@ -97,10 +97,16 @@ public sealed class SoundTests
         EventStatic.ActionOnChangeMusicStatus?.Invoke(true);
         Assert.True(speaker.Source is { IsPlaying: true, Mute: false, Volume: 0.7f });
 
+        // Switched on again while it plays, the loop goes on where it is rather than starting over.
+        var playing = game.Game.Audio.Playing.ToList();
+        EventStatic.ActionOnChangeMusicStatus?.Invoke(true);
+        Assert.Equal(playing, game.Game.Audio.Playing);
+
         EventStatic.ActionOnChangeMusicStatus?.Invoke(false);
         Assert.True(speaker.Source.Mute);
         EventStatic.ActionOnChangeMusicStatus?.Invoke(true);
         Assert.True(speaker.Source is { IsPlaying: true, Mute: false });
+        Assert.Equal(playing, game.Game.Audio.Playing);
     }
 
     [Fact]

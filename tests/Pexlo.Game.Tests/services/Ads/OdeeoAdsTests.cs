@@ -49,7 +49,7 @@ public sealed class OdeeoAdsTests
     {
         using var test = new ServiceTest(AdsFixture.Quick + "answers: { audioIcon: fail }");
         var icon = test.Game.Assets.Get<Template>("services/audio-icon").Create().GetComponent<OdeeoAds>()!;
-        test.Until(() => test.Logged.Contains("OdeeoAds: init ads fail"));
+        test.Until(() => test.Logged.Contains("Audio icon: init ads fail"));
 
         icon.ShowIconAd();
         test.Frames(2);

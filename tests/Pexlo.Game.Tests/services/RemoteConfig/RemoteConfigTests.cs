@@ -54,7 +54,7 @@ public sealed class RemoteConfigTests
             Changes(start, Defaults).Select(c => c.name));
         Assert.Equal(Defaults, Current());
         Assert.Equal(
-            ["[FirebaseApp] init completed!", "Fetch completed successfully!", "Remote data loaded and ready (last fetch time 06/03/2025 21:15:42)."],
+            ["[Services] init completed!", "Fetch completed successfully!", "Remote data loaded and ready (last fetch time 06/03/2025 21:15:42)."],
             test.Logged);
     }
 

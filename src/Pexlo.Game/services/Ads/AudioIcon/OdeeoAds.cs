@@ -52,12 +52,12 @@ public sealed class OdeeoAds : Component
             _isInitializationInProgress = true;
         }
         Service.Initialize();
-        Log.Info("OdeeoAds: start init");
+        Log.Info("Audio icon: start init");
     }
 
     public void ShowIconAd()
     {
-        Log.Info("OdeeoAds: show icon ad");
+        Log.Info("Audio icon: show icon ad");
         Service.Placement(PlacementId)?.Show();
     }
 
@@ -89,7 +89,7 @@ public sealed class OdeeoAds : Component
 
     void OnInitializationFinished()
     {
-        Log.Info("OdeeoAds: init ads complete");
+        Log.Info("Audio icon: init ads complete");
         StopWaitingForStart();
         PlatformServices.Current.Attribution.RequestAdvertisingId(id => Service.PublisherUserId = id);
         SetUpPlacement();
@@ -98,7 +98,7 @@ public sealed class OdeeoAds : Component
     void OnInitializationFailed(string reason)
     {
         // Not tried again this run; the icon then has nowhere to show.
-        Log.Info("OdeeoAds: init ads fail");
+        Log.Info("Audio icon: init ads fail");
         _isInitializationInProgress = false;
     }
 
@@ -119,18 +119,18 @@ public sealed class OdeeoAds : Component
 
     void OnShow()
     {
-        Log.Info("OdeeoAds: ads show !");
+        Log.Info("Audio icon: ads show !");
         ActionOnAdShow?.Invoke();
     }
 
     void OnClose(string reason) => ActionOnAdClose?.Invoke();
 
-    void OnShowFailed(string reason, string description) => Log.Info("OdeeoAds: ads show fail! " + reason + " " + description);
+    void OnShowFailed(string reason, string description) => Log.Info("Audio icon: ads show fail! " + reason + " " + description);
 
     void OnImpression(double amount)
     {
         Tracking.LogAdRevenueSdk(LevelTracking.levelMode.ToString(), LevelTracking.level, nameof(EPlacementType.game_play),
             amount, AdRevenue.AudioIconFormat, AdRevenue.AudioIconNetwork);
-        Log.Info("OdeeoAds: revenue" + AdRevenue.Text(amount));
+        Log.Info("Audio icon: revenue" + AdRevenue.Text(amount));
     }
 }
