@@ -197,6 +197,7 @@ public sealed class ContainerTests
         field.Run(3);
 
         Assert.Equal(Enumerable.Range(0, broken).SelectMany(_ => new[] { "explode", "break" }), heard);
+        Assert.Equal((broken == 0, false, broken == 1), Looks(field, "vessel"));
     }
 
     [Fact]

@@ -190,11 +190,13 @@ public class Container : Component, IExploder
         Burst();
     }
 
-    // Blown up or burnt through: the level hears of it once, however many drops or blasts follow.
+    // Blown up or burnt through: it shows broken and takes nothing more in, and the level hears of it once, however
+    // many drops or blasts follow.
     void Burst()
     {
         if (isBurst) return;
         isBurst = true;
+        Error();
         ActionExplode?.Invoke();
         ActionBreak?.Invoke();
     }
