@@ -85,6 +85,9 @@ public abstract class AnimatorComponent : Component
     public TrackEntry? AddAnimation(int trackIndex, string animationName, bool loop, float timeDelay) =>
         animationState?.AddAnimation(trackIndex, animationName, loop, timeDelay);
 
+    /// <summary>The rig this component plays has an animation of that name.</summary>
+    public bool HasAnimation(string animationName) => View?.Rig?.FindAnimation(animationName) is not null;
+
     /// <summary>Calls <paramref name="actionEvent"/> whenever an animation passes the rig event of that name; a later one replaces it.</summary>
     public void RegisterEvent(string eventName, Action? actionEvent) => cacheEvent[eventName] = actionEvent;
 

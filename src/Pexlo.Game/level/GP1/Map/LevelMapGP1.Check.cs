@@ -1,7 +1,7 @@
 /// <summary>What a pin-puzzle level must hold for its rules to be able to finish it, checked before it is ever shown.</summary>
 public partial class LevelMapGP1 : IContentCheck
 {
-    public IEnumerable<string> CheckContent()
+    public virtual IEnumerable<string> CheckContent()
     {
         // A stage is checked by the root that plays it.
         if (this is LevelStep) yield break;

@@ -139,7 +139,7 @@ public partial class LevelMapGP1 : LevelMap
 
     /// <summary>
     /// Starts a level of stages straight at the stage a paid try-again asked for, the story posed as after the stage
-    /// before, and the display told of each stage passed once it is listening.
+    /// before, and the display told of the stage once it is listening.
     /// </summary>
     void ResumeAtStep(int step)
     {
@@ -148,11 +148,7 @@ public partial class LevelMapGP1 : LevelMap
         StartGame();
         if (stepCurrent == 0) return;
         levelCutScene?.PlayWin(stepCurrent - 1, null, null);
-        int passed = stepCurrent;
-        Object.Delay(0).Then(() =>
-        {
-            for (int i = 0; i < passed; i++) ActionLevelStepCompleted?.Invoke();
-        });
+        Object.Delay(0).Then(() => ActionLevelStepCompleted?.Invoke());
     }
 
     protected void StartGame()

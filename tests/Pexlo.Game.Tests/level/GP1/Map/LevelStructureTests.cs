@@ -81,7 +81,7 @@ public sealed class LevelStructureTests
         Assert.NotSame(level, again);
         Assert.Equal(2, again.StepCurrent);
         Assert.Equal([false, false, true], new[] { "s1", "s2", "s3" }.Select(s => field.Game.ActiveScene.AllObjects().Any(o => o.Name == s)));
-        Assert.Equal(2, stepsShown);
+        Assert.Equal(1, stepsShown);
     }
 
     [Fact]

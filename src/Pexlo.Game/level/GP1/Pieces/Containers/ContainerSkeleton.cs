@@ -4,7 +4,7 @@ using Zelvo.Quon.Common;
 /// A container drawn by a rig: it idles, cheers when its goal is met and then celebrates in a loop. It keeps taking
 /// pieces in after it cheers.
 /// </summary>
-public sealed class ContainerSkeleton : Container
+public sealed class ContainerSkeleton : Container, IContentCheck
 {
     [Setting] AnimatorComponent? animator;
     [Setting] string animIdle = "idle";
@@ -38,5 +38,13 @@ public sealed class ContainerSkeleton : Container
             animator.PlayAnimation(Track, animWin, true, 1);
             callback?.Invoke();
         });
+    }
+
+    // The level waits for the cheer before its win goes on, so a cheer the rig lacks would hold the level for ever.
+    public IEnumerable<string> CheckContent()
+    {
+        if (!isChangeModel || animator is null) yield break;
+        foreach (var name in (string[])[animIdle, animCorrect, animWin])
+            if (!animator.HasAnimation(name)) yield return $"the rig of '{Object.Name}' has no animation '{name}' for the container to play";
     }
 }
