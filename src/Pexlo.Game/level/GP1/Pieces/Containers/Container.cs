@@ -119,23 +119,30 @@ public class Container : Component, IExploder
         });
     }
 
-    /// <summary>Draws a piece to a landing point near the centre, then calls back. The pull ends with the container.</summary>
+    /// <summary>
+    /// Draws a piece to a landing point near the centre, then calls back. The pull ends with the container, and with
+    /// the piece if a reaction or a blast takes it away on the way.
+    /// </summary>
     protected void MoveObject(SceneObject piece, float speed, Action? arrived)
     {
         var landing = (center?.Position ?? Object.Position) + Dice.InsideCircle() * range;
         pulling.Add(piece);
         Object.Delay(Dice.Range(0, PullDelayMax)).Then(() =>
         {
-            if (!piece.IsAlive) return;
+            if (!piece.IsLive)
+            {
+                pulling.Remove(piece);
+                return;
+            }
             var from = piece.Position;
             float seconds = Vector2.Distance(from, landing) / speed;
             Object.TweenValue(from, landing, seconds, p =>
             {
-                if (piece.IsAlive) piece.Position = p;
+                if (piece.IsLive) piece.Position = p;
             }).Then(() =>
             {
                 pulling.Remove(piece);
-                if (piece.IsAlive) arrived?.Invoke();
+                if (piece.IsLive) arrived?.Invoke();
             });
         });
     }
