@@ -21,5 +21,5 @@ public sealed class Sound
     /// <summary>The scale of a sound played once, or the loudness of a background loop.</summary>
     public float Volume => volume;
 
-    public override string ToString() => $"{audio?.AssetName ?? "no clip"} at {volume:0.##}";
+    public override string ToString() => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{audio?.AssetName ?? "no clip"} at {volume:0.##}");
 }
