@@ -1,6 +1,9 @@
 /// <summary>Makes the race's bots their names: one to three syllables, each a beginning and an ending, such as Ko or Tuirer.</summary>
 public sealed class RaceGenerateName : Component
 {
+    /// <summary>How many names the screen means to make; each call of <see cref="GetRandomName"/> makes one.</summary>
+    [Setting] public int namesToGenerate;
+
     [Setting] string[] namePef = ["P", "T", "R", "B", "K", "D", "H", "M", "N", "G", "A", "W"];
     [Setting] string[] nameSuf = ["oi", "ui", "i", "o", "on", "in", "a", "e", "er", "an", "u"];
 

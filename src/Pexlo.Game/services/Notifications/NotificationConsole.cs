@@ -24,6 +24,9 @@ public sealed class NotificationConsole : Component
     /// <summary>Run after every automatic scheduling.</summary>
     [Setting] Steps onUpdateDeliveryTime = new();
 
+    /// <summary>A switch content may set; the console schedules the same way whatever it says.</summary>
+    [Setting] public bool updatePendingNotifications;
+
     NotificationChannel[] _channels = [];
     ILocalNotifications? _manager;
 
