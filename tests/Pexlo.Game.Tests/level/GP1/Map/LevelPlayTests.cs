@@ -1,3 +1,5 @@
+using Zelvo.Quon.Data;
+using Zelvo.Quon.Element.Pin;
 using Zelvo.Quon.Popup;
 
 namespace Zelvo.Quon.Tests.level.GP1.Map;
@@ -139,5 +141,24 @@ public sealed class LevelPlayTests
 
         Assert.Equal(1, losses);
         Assert.Equal("villain/win", field.Find<AnimatorSkeleton>("boss").AnimationName);
+    }
+
+    [Fact]
+    public void EveryTenthLevelOfTheLeagueHasAGoldenPinThatCountsApart()
+    {
+        using var field = ChuteLevel.Start(ChuteLevel.Level());
+        GameData.UserName = "Ada";
+        GameData.LevelCurrent = GameConfig.RankData.Config.LevelUnlock;
+        GameDataCache.LevelPlayCountCache = GameConfig.LevelNextToRandomGoldenPin;
+        var level = field.Level();
+
+        level.CheckLeagues();
+        field.Pull(ChuteLevel.Floor);
+        field.Pull(ChuteLevel.Sluice);
+        field.Run(1.5f);
+
+        Assert.Equal(0, GameDataCache.LevelPlayCountCache);
+        Assert.Same(GameConfig.RankData.Config.PinGolden.Icon, field.Find<PinNormal>("floor").SR.Picture);
+        Assert.Equal((1, 1), (GameDataCache.PinGoldenCache, GameDataCache.PinNormalCache));
     }
 }
