@@ -98,7 +98,7 @@ public sealed class LuckySpin : Component
     void Settle()
     {
         isSettled = true;
-        if ((SlotUnderNeedle() ?? spinItemCurrent) is { } slot) Select(slot);
+        if ((SlotUnderNeedle() ?? spinItemCurrent) is { } slot) Select(slot, isHeard: false);
     }
 
     SpinItem? SlotUnderNeedle()
@@ -112,12 +112,12 @@ public sealed class LuckySpin : Component
     // then is not heard, and the slot under the needle is taken once the dial is in place.
     void OnSlotEntered(SpinItem item)
     {
-        if (isSettled) Select(item);
+        if (isSettled) Select(item, isHeard: true);
     }
 
-    void Select(SpinItem item)
+    void Select(SpinItem item, bool isHeard)
     {
-        if (isRun && item != spinItemCurrent) AudioPopup.Play(soundTick);
+        if (isHeard && isRun && item != spinItemCurrent) AudioPopup.Play(soundTick);
         spinItemCurrent?.UnSellect();
         item.Sellect();
         spinItemCurrent = item;

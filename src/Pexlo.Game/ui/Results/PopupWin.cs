@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zelvo.Quon.Adapter;
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Common;
 using Zelvo.Quon.Data;
