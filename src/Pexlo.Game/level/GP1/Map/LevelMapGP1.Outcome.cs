@@ -159,6 +159,7 @@ public partial class LevelMapGP1
 
         if (isWinStarted) return;
         isWinStarted = true;
+        HideHand();
         ReleaseLiquids();
         puzzleTarget?.Object.SetActive(false);
         if (puzzleData is null) ShowWin();
@@ -226,6 +227,7 @@ public partial class LevelMapGP1
     void LoseSequence()
     {
         isLoseStarted = true;
+        HideHand();
         if (Container is { IsBurn: true }) playerGP1?.DieBomb();
         player?.Lose();
         int index = IsLevelStep ? stepCurrent : 0;

@@ -46,7 +46,7 @@ static class ChuteLevel
                 CircleCollider: { radius: 0.35 }
                 Sprite: pieces/ember-1
                 Fire: { collisider: heat, layerFirer: [Piece] }
-                children: [{ id: heat, layer: Sensor, CircleCollider: { radius: 0.55, isTrigger: true }, Collisider2DComponent: {} }]
+                children: [{ id: heat, layer: Sensor, CircleCollider: { radius: 0.8, isTrigger: true }, Collisider2DComponent: {} }]
         {{coins}}
         {{container}}
         {{extra}}

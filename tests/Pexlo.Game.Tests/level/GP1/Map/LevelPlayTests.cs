@@ -49,16 +49,20 @@ public sealed class LevelPlayTests
     }
 
     [Fact]
-    public void AHandOverAPinGoesWithItsLevel()
+    public void AHandOverAPinGoesWithItsLevelAndOnceTheLevelIsDecided()
     {
         using var field = ChuteLevel.Start(ChuteLevel.Level(root: "LevelMapGP1: { group: field, listPinTutorial: [floor, sluice] }"));
         static int Hands(Playfield f) => f.Game.ActiveScene.AllObjects().Count(o => o.GetComponent<HandTutorial>() is not null && o.ActiveInHierarchy);
         Assert.Equal(1, Hands(field));
 
         field.Manager().Replay();
-        field.Frames(3);
-
+        field.Run(0.5f);
         Assert.Equal(1, Hands(field));
+
+        // However the level is lost, the hand that waited over the floor goes.
+        field.Level().GameLose();
+        field.Frames();
+        Assert.Equal(0, Hands(field));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class PinPuzzleLevelTests
 
         field.Pull(ChuteLevel.Sluice);
         field.Run(3);
-        // Too late: the level is lost already, and what is left of the coins is no win.
+        Assert.Equal(ELevelState.LEVEL_LOSE, field.Level().State);
+        // Too late: what is left of the coins is no win.
         field.Pull(ChuteLevel.Floor);
         field.Run(5);
 
