@@ -74,3 +74,22 @@ public sealed class GameDebugTests
         Assert.Equal("levels/launch/2", GameDataCache.LevelObjCache?.AssetName);
     }
 }
+
+public sealed class ShippedLevelTableTests
+{
+    /// <summary>
+    /// The developer's jump reaches only levels of the table, so each shipped level needs its row. While the game
+    /// ships normal levels alone, level n is the normal asset n.
+    /// </summary>
+    [Fact]
+    public void TheLevelTableHasARowForEveryNormalLevel()
+    {
+        using var game = new GameFixture();
+        var normal = GameLoadDataResource.GetLevelDataCurrent(ELevelLoadType.LEVEL_NORMAL)!;
+
+        var missing = Enumerable.Range(1, normal.LevelMax)
+            .Where(n => GameLoadDataResource.GetLevelInfoData(n)?.LevelRealName != normal.AddressOf(n));
+
+        Assert.Empty(missing);
+    }
+}
