@@ -14,7 +14,7 @@ public sealed class LuckySpinTests
         var stage = new ResultsStage();
         GameData.LevelCurrent = 8;
         stage.Win();
-        return (stage, stage.Part<PopupWin>("needle").GetComponent<LuckySpin>()!, stage.Part<PopupWin>("hand"));
+        return (stage, stage.Child<PopupWin>("needle").GetComponent<LuckySpin>()!, stage.Child<PopupWin>("hand"));
     }
 
     [Fact]

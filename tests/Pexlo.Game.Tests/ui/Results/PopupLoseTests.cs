@@ -15,8 +15,8 @@ public sealed class PopupLoseTests
         stage.Lose();
         stage.Test.Frames(2);
         // Replay comes a moment after the rest, so that a tap meant for the level does not land on it.
-        Assert.False(stage.Part<PopupLose>("replay").ActiveSelf);
-        Assert.True(stage.Part<PopupLose>("skip").ActiveSelf);
+        Assert.False(stage.Child<PopupLose>("replay").ActiveSelf);
+        Assert.True(stage.Child<PopupLose>("skip").ActiveSelf);
 
         switch (way)
         {
@@ -38,7 +38,7 @@ public sealed class PopupLoseTests
 
         Assert.Equal(heard == "" ? [] : [heard], stage.Heard);
         Assert.Equal(isStillOpen, stage.Popup<PopupLose>().Object.ActiveSelf);
-        if (isStillOpen) Assert.True(stage.Part<PopupLose>("replay").ActiveSelf && stage.Part<PopupLose>("skip").ActiveSelf);
+        if (isStillOpen) Assert.True(stage.Child<PopupLose>("replay").ActiveSelf && stage.Child<PopupLose>("skip").ActiveSelf);
     }
 
     [Fact]
@@ -48,9 +48,9 @@ public sealed class PopupLoseTests
         stage.Lose(isShowSkip: false);
         stage.Test.Run(3.2f);
 
-        Assert.False(stage.Part<PopupLose>("skip").ActiveSelf);
+        Assert.False(stage.Child<PopupLose>("skip").ActiveSelf);
         stage.Popup<PopupLose>().DefautUI();
-        Assert.False(stage.Part<PopupLose>("skip").ActiveSelf);
-        Assert.True(stage.Part<PopupLose>("replay").ActiveSelf);
+        Assert.False(stage.Child<PopupLose>("skip").ActiveSelf);
+        Assert.True(stage.Child<PopupLose>("replay").ActiveSelf);
     }
 }

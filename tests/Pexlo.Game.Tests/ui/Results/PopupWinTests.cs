@@ -10,9 +10,9 @@ public sealed class PopupWinTests
     // The popup's own coins and the level's bonus that every case here wins.
     const int Coins = 120;
 
-    static LuckySpin Needle(ResultsStage stage) => stage.Part<PopupWin>("needle").GetComponent<LuckySpin>()!;
+    static LuckySpin Needle(ResultsStage stage) => stage.Child<PopupWin>("needle").GetComponent<LuckySpin>()!;
 
-    static string Shown(ResultsStage stage, string label) => stage.Part<PopupWin>(label).GetComponent<Label>()!.Text;
+    static string Shown(ResultsStage stage, string label) => stage.Child<PopupWin>(label).GetComponent<Label>()!.Text;
 
     [Theory]
     [InlineData("next", "next")]
@@ -54,7 +54,7 @@ public sealed class PopupWinTests
         GameData.LevelCurrent = GameConfig.LevelShowAdInPopupWin + 1;
         stage.Win();
         stage.Test.Run(1.1f);
-        Assert.False(stage.Part<PopupWin>("advert").ActiveSelf);
+        Assert.False(stage.Child<PopupWin>("advert").ActiveSelf);
         Assert.Equal((Coins * Needle(stage).ValueCurrent).ToString(CultureInfo.InvariantCulture), Shown(stage, "video-amount"));
 
         stage.Click<PopupWin>("video");
@@ -122,7 +122,7 @@ public sealed class PopupWinTests
             shown.Add(Shown(stage, "video-amount"));
         }
         Assert.True(shown.Count > 1, "The claim's amount never moved with the needle.");
-        Assert.True(stage.Part<PopupWin>("video").ActiveInHierarchy && stage.Part<PopupWin>("next").ActiveInHierarchy);
+        Assert.True(stage.Child<PopupWin>("video").ActiveInHierarchy && stage.Child<PopupWin>("next").ActiveInHierarchy);
         Assert.Equal(0, GameData.CoinCurrent);
     }
 
@@ -133,7 +133,7 @@ public sealed class PopupWinTests
         GameData.LevelCurrent = 8;
         PrefsAdapter.SetInt("popup_win_process_value", 4);
         stage.Win();
-        var box = stage.Part<PopupWin>("rig").GetComponent<AnimatorSkeletonUI>()!;
+        var box = stage.Child<PopupWin>("rig").GetComponent<AnimatorSkeletonUI>()!;
 
         // While the bar fills, the offer waits.
         stage.Test.Run(0.5f);
@@ -145,7 +145,7 @@ public sealed class PopupWinTests
         stage.Test.Run(0.6f);
         Assert.Equal([true], stage.Full);
         Assert.Equal(0, PopupWin.ProcessValueCurrent);
-        Assert.Equal("5/5", stage.Part<PopupWin>("bar").GetComponentInChildren<Label>()!.Text);
+        Assert.Equal("5/5", stage.Child<PopupWin>("bar").GetComponentInChildren<Label>()!.Text);
     }
 
     [Fact]
@@ -156,15 +156,15 @@ public sealed class PopupWinTests
         GameData.LevelCurrent = GameConfig.LevelShowTutorialHomeModeBackHome + 1;
         stage.Win();
         stage.Test.Run(1.1f);
-        Assert.True(stage.Part<PopupWin>("spotlight").Find("board")!.ActiveSelf);
+        Assert.True(stage.Child<PopupWin>("spotlight").Find("board")!.ActiveSelf);
 
         stage.Click<PopupWin>("home");
         Assert.Equal(["home"], stage.Heard);
-        Assert.False(stage.Part<PopupWin>("spotlight").Find("board")!.ActiveSelf);
+        Assert.False(stage.Child<PopupWin>("spotlight").Find("board")!.ActiveSelf);
         Assert.Equal(Coins, GameData.CoinCurrent);
 
         stage.Win();
         stage.Test.Run(1.1f);
-        Assert.False(stage.Part<PopupWin>("spotlight").Find("board")!.ActiveSelf);
+        Assert.False(stage.Child<PopupWin>("spotlight").Find("board")!.ActiveSelf);
     }
 }

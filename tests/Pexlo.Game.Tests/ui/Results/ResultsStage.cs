@@ -49,10 +49,10 @@ sealed class ResultsStage : IDisposable
     public T Popup<T>() where T : UniPopupBase => Manager.GetComponentInChildren<T>(includeInactive: true)!;
 
     /// <summary>The first thing of that name in the popup of that kind (a spotlit button leaves a copy in its place).</summary>
-    public SceneObject Part<T>(string name) where T : UniPopupBase =>
+    public SceneObject Child<T>(string name) where T : UniPopupBase =>
         Popup<T>().Object.SelfAndDescendants().First(o => o.Name == name);
 
-    public void Click<T>(string name) where T : UniPopupBase => Test.Click(Part<T>(name));
+    public void Click<T>(string name) where T : UniPopupBase => Test.Click(Child<T>(name));
 
     public void Dispose() => Test.Dispose();
 }
