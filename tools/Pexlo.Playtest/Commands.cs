@@ -61,9 +61,10 @@ static class Commands
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{play.Play.Elapsed - start:0.###} won"));
     });
 
-    public static int Bench()
+    /// <summary>Runs every benchmark, or those named (<c>level</c> for the level bench).</summary>
+    public static int Bench(IReadOnlyList<string> names)
     {
-        foreach (var type in BenchTypes().Where(typeof(IBench).IsAssignableFrom))
+        foreach (var type in BenchTypes().Where(typeof(IBench).IsAssignableFrom).Where(t => names.Count == 0 || names.Contains(t.Name[..^"Bench".Length], StringComparer.OrdinalIgnoreCase)))
             foreach (var figure in ((IBench)Activator.CreateInstance(type)!).Run())
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure.Name}: {figure.Value:0.###} {figure.Unit}"));
         return 0;

@@ -47,8 +47,9 @@ var proofMoves = new Command("proof-moves", "Play a level's win and print what t
 proofMoves.Hidden = true;
 proofMoves.SetAction(parsed => Commands.ProofMoves(Options(parsed), parsed.GetValue(movesFile)!));
 
-var bench = new Command("bench", "Measure the engine and print its figures.");
-bench.SetAction(_ => Commands.Bench());
+var benchNames = new Argument<string[]>("NAME") { Description = "Only these benchmarks, such as level or physics.", Arity = ArgumentArity.ZeroOrMore };
+var bench = new Command("bench", "Measure the engine and the levels, and print the figures.") { benchNames };
+bench.SetAction(parsed => Commands.Bench(parsed.GetValue(benchNames) ?? []));
 
 var workerName = new Argument<string>("NAME");
 var workerArgs = new Argument<string[]>("ARGS") { Arity = ArgumentArity.ZeroOrMore };

@@ -7,8 +7,10 @@ namespace Pexlo.Playtest.Bench;
 /// <summary>
 /// The game's own levels in the gameplay scene. <c>update-p99</c>: the 99th percentile of a frame's work, all of it
 /// but drawing, while each level is played through its winning proof; the heaviest level's figure. <c>level-switch</c>:
-/// from asking for the next level to the frame that shows it drawn, each level in turn, the slowest switch; the window
-/// paces frames at 60 a second, so every frame before the one that shows costs a 60th of a second there.
+/// from asking for the next level after a win to the frame that shows it drawn, the slowest switch; the window paces
+/// frames at 60 a second, so every frame before the one that shows costs at least a 60th of a second there. Drawing
+/// that frame is measured apart, as <c>level-switch-raster-draw</c>: headless it is drawn in memory, which costs many
+/// times what the window's OpenGL does.
 /// </summary>
 public sealed class LevelBench : IBench
 {
@@ -23,13 +25,13 @@ public sealed class LevelBench : IBench
             return [];
         }
         var (p99, heaviest) = levels.Select(l => (UpdateP99(l), l)).Max();
-        var (paced, work, frames) = LevelSwitch(levels);
+        var (paced, draw, frames) = LevelSwitch(levels);
         return
         [
             new Figure("update-p99", p99, $"ms ({heaviest})"),
             new Figure("level-switch", paced, "ms"),
-            new Figure("level-switch-work", work, "ms"),
             new Figure("level-switch-frames", frames, "frames"),
+            new Figure("level-switch-raster-draw", draw, "ms"),
         ];
     }
 
@@ -48,25 +50,30 @@ public sealed class LevelBench : IBench
         return times[(int)Math.Ceiling(times.Count * 0.99) - 1];
     }
 
-    /// <summary>The slowest switch from each level to the next, skipping as the display's skip button does.</summary>
-    static (double Paced, double Work, int Frames) LevelSwitch(string[] levels)
+    /// <summary>
+    /// The slowest switch from each level to the next after it is won, as the win popup asks for it once the next
+    /// level has loaded behind it; each level is played in a game of its own, so that each switch is a first one.
+    /// </summary>
+    static (double Paced, double Draw, int Frames) LevelSwitch(string[] levels)
     {
-        using var play = new LevelPlay(levels[0]);
-        (double paced, double work, int frames) slowest = default;
-        for (int i = 1; i < levels.Length; i++)
+        (double paced, double draw, int frames) slowest = default;
+        for (int i = 0; i + 1 < levels.Length; i++)
         {
-            play.Play.Wait(0.5f);
+            using var play = new LevelPlay(levels[i]);
+            ProofSteps.Run(play, play.Play.Game.Assets.Get<Template>(levels[i]).Proof!.Win);
+            if (play.UntilOutcome(ProofCheck.OutcomeSeconds) != Outcome.Won) continue;
+            play.Play.Wait(1.5f);
             var shown = play.Map;
             var times = play.Play.FrameTimes = [];
-            long asked = Stopwatch.GetTimestamp();
-            play.Manager.NextLevel(isSkip: true);
+            play.Manager.NextLevel(isSkip: false);
             int taken = play.UntilShown(shown);
-            double total = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
             play.Play.FrameTimes = null;
+            long drawing = Stopwatch.GetTimestamp();
+            play.Play.Draw();
+            double draw = Stopwatch.GetElapsedTime(drawing).TotalMilliseconds;
             // The window waits out the rest of a 60th of a second after each frame before the one that shows the level.
-            var before = times.Take(times.Count - 1).ToArray();
-            double paced = before.Sum(t => Math.Max(t, PaceMs)) + total - before.Sum();
-            if (paced > slowest.paced) slowest = (paced, total, taken);
+            double paced = times.Take(times.Count - 1).Sum(t => Math.Max(t, PaceMs)) + times[^1];
+            if (paced > slowest.paced) slowest = (paced, Math.Max(draw, slowest.draw), taken);
         }
         return slowest;
     }
