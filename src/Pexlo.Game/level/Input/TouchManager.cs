@@ -20,6 +20,7 @@ public sealed class TouchManager : Component
     bool isTouched;
     bool isRun = true;
     ITouch? touchCurrent;
+    bool isCurrentHeld;
     [Setting] SceneObject? trail;
 
     /// <summary>A press was followed: the collider under it, if any, and the position in the world.</summary>
@@ -73,7 +74,7 @@ public sealed class TouchManager : Component
         var pointer = Game.Pointer;
         if (!isRun || isPause || cam is not { IsAlive: true })
         {
-            if (isTouched && !pointer.IsHeld) Release(PosMouseOnScreen);
+            if (isTouched && !pointer.IsHeld) Release(PosMouseOnScreen, isInputOn: false);
             return;
         }
 
@@ -85,7 +86,7 @@ public sealed class TouchManager : Component
             ActionTouchStart?.Invoke(Query(pos), pos);
         }
 
-        if (pointer.WentUp || (isTouched && !pointer.IsHeld)) Release(pos);
+        if (pointer.WentUp || (isTouched && !pointer.IsHeld)) Release(pos, isInputOn: true);
 
         if (isTouched) Hold(pos);
     }
@@ -101,20 +102,27 @@ public sealed class TouchManager : Component
         // An element that went with its level since it was made current hears no more.
         if (touchCurrent is Component { IsAlive: false }) touchCurrent = null;
         touchCurrent?.TouchMoved(pos);
+        isCurrentHeld = touchCurrent is not null;
         if (hit?.Object.GetComponentInParent<ITouch>() is { } touched)
         {
             touched.TouchBegan(pos);
+            if (touched != touchCurrent) isCurrentHeld = false;
             touchCurrent = touched;
         }
         ActionTouchMove?.Invoke(hit, pos);
     }
 
-    void Release(Vector2 pos)
+    void Release(Vector2 pos, bool isInputOn)
     {
         isTouched = false;
         var ended = touchCurrent;
         touchCurrent = null;
-        if (ended is not Component { IsAlive: false }) ended?.TouchEnded(pos);
+        if (ended is not Component { IsAlive: false })
+        {
+            // A quick click lets go before the element heard it held; it is held for that moment, or it pulls nothing.
+            if (isInputOn && !isCurrentHeld) ended?.TouchMoved(pos);
+            ended?.TouchEnded(pos);
+        }
         trail?.SetActive(false);
         ActionTouchEnd?.Invoke(Query(pos), pos);
     }

@@ -56,6 +56,21 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void AQuickClickPullsThePinItLandsOn()
+    {
+        using var field = new Playfield(Scene);
+        field.Press(onA);
+        field.Release();
+        Assert.True(Pulled(field, "a"));
+
+        // Pressed and let go between two frames, as a tap on a touchpad is.
+        field.Game.Pointer.Press(field.ViewOf(onB));
+        field.Game.Pointer.Release(field.ViewOf(onB));
+        field.Frames(2);
+        Assert.True(Pulled(field, "b"));
+    }
+
+    [Fact]
     public void SweepingAcrossPinsMakesEachCurrentInTurn()
     {
         using var field = new Playfield(Scene);
