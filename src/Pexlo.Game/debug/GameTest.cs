@@ -4,4 +4,7 @@ namespace Zelvo.Quon.Test;
 public static class GameTest
 {
     public static bool IsTest => false;
+
+    /// <summary>The level every load returns while <see cref="IsTest"/> is on.</summary>
+    public static Template? LevelAsset { get; set; }
 }

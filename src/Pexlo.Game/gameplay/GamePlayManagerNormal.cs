@@ -157,12 +157,16 @@ public sealed class GamePlayManagerNormal : GamePlayManager
     /// <summary>The camera follows <paramref name="go"/>.</summary>
     public void OnNextScene(SceneObject go) => cameraMain.Follow(go);
 
-    /// <summary>The camera zooms to the level type's room size around the hero.</summary>
+    /// <summary>The camera zooms to the level type's room size: on a pin level's room point, else around the hero.</summary>
     public void RoomCamera()
     {
-        if (levelMap?.Player is not { } hero || objFollow is null) return;
-        cameraMain.SetCamSize(levelMap.LevelData?.CameraRoomSize ?? cameraMain.CamSizeDefaut);
-        objFollow.Position = hero.Object.Position;
+        if (levelMap is not { } map || objFollow is null) return;
+        Vector2 room;
+        if (map is LevelMapGP1 pinLevel) room = pinLevel.PosRoomCamera;
+        else if (map.Player is { } hero) room = hero.Object.Position;
+        else return;
+        cameraMain.SetCamSize(map.LevelData?.CameraRoomSize ?? cameraMain.CamSizeDefaut);
+        objFollow.Position = room;
         cameraMain.Room(objFollow);
     }
 

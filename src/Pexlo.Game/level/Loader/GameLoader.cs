@@ -38,7 +38,10 @@ public static class GameLoader
     public static Task<Template> GetLevel(string levelPath, int index) =>
         GetLevel(string.Format(System.Globalization.CultureInfo.InvariantCulture, levelPath, index));
 
-    public static Task<Template> GetLevel(string levelName) => Zelvo.Quon.Adapter.AssetAdapter.GetAsset(levelName);
+    public static Task<Template> GetLevel(string levelName) =>
+        Zelvo.Quon.Test.GameTest.IsTest && Zelvo.Quon.Test.GameTest.LevelAsset is { } test
+            ? Task.FromResult(test)
+            : Zelvo.Quon.Adapter.AssetAdapter.GetAsset(levelName);
 
     /// <summary>Loads the asset that the level table gives for global level <paramref name="level"/>.</summary>
     public static Task<Template> GetLevel(int level) => GetLevel(RowOf(level).LevelRealName);
