@@ -67,12 +67,14 @@ public sealed class SettingsTests
         drop.Settings.Init(null);
         game.Run(0.3f);
         drop.Press("gear");
-        game.Run(0.1f);
+        game.Run(0.02f);
 
         drop.Settings.DefaultUI();
         Assert.Equal((0f, Vector2.Zero, false, false), (drop.Fill, drop.Place("vibration"), drop.IsCatching, drop.Settings.IsSellect));
 
+        // The unroll that was cut short does not go on to open the board over the folded switches.
         game.Run(0.3f);
+        Assert.Equal(0f, drop.Fill);
         drop.Press("gear");
         game.Run(0.1f);
         drop.Root.SetActive(false);

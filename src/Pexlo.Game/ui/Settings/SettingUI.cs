@@ -101,6 +101,8 @@ public sealed class SettingUI : Component
 
     void Unroll(float fill, float seconds, Ease ease)
     {
+        // A reset can cut an unroll short; left running, it would open the board again over the folded switches.
+        tweenMove?.Kill();
         isMoving = true;
         tweenMove = board.Object.TweenValue(board.FillAmount, fill, seconds, f => board.FillAmount = f)
             .Ease(ease).InRealTime().Then(() => isMoving = false);
