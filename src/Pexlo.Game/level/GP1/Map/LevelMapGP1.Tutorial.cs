@@ -93,7 +93,12 @@ public partial class LevelMapGP1
                 goldenPin.UpdateModel(GameConfig.RankData.Config.PinGolden.Icon);
             }
         }
-        foreach (var pin in listPinNormal) pin.ActionMoveCompleted += OnPinMoveCompleted;
+        // A pull counts once, however often the pins are gathered; a stage counts the pins under it, not its root.
+        foreach (var pin in listPinNormal)
+        {
+            pin.ActionMoveCompleted -= OnPinMoveCompleted;
+            if (pin.Object.GetComponentInParent<LevelMapGP1>(includeInactive: true) == this) pin.ActionMoveCompleted += OnPinMoveCompleted;
+        }
     }
 
     public virtual void ResetLeaguesCache()

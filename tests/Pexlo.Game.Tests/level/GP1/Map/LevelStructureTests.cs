@@ -52,6 +52,7 @@ public sealed class LevelStructureTests
                   - { id: s{{n}}-a, at: [-1, -5], use: test/coin }
                   - { id: s{{n}}-b, at: [1, -5], use: test/coin }
                   - { id: s{{n}}-vessel, at: [0, -8], use: test/vessel }
+                  - { use: level/pin, id: s{{n}}-pin, at: [4, 2], length: 1, PinNormal: { disMax: 2 } }
 
         """;
 
@@ -96,5 +97,22 @@ public sealed class LevelStructureTests
 
         Assert.Equal(1, level.StepCurrent);
         Assert.Equal(ELevelState.LEVEL_PLAY, level.State);
+    }
+
+    [Fact]
+    public void APinOfAStageCountsOncePerPullForTheLeague()
+    {
+        using var field = ChuteLevel.Start(Staged(withStory: false));
+        GameData.UserName = "Ada";
+        GameData.LevelCurrent = GameConfig.RankData.Config.LevelUnlock;
+
+        // As a start gathers them: the stage its own pins, then the root all of them, and once more on a second look.
+        field.Find<LevelStep>("s1").CheckLeagues();
+        field.Level().CheckLeagues();
+        field.Level().CheckLeagues();
+        var pin = field.Find<Zelvo.Quon.Element.Pin.PinNormal>("s1-pin");
+        pin.ActionMoveCompleted?.Invoke(pin);
+
+        Assert.Equal(1, GameDataCache.PinNormalCache);
     }
 }

@@ -20,12 +20,12 @@ public sealed class ContainerItem : Component
     {
         if (model is not null) model.Order = FlyingOrder;
         FxManager.CreateBlinkTarget(Object.Position);
-        Object.ScaleTo(localScaleDefaut * 1.5f, 1).Then(() =>
+        Scale(1.5f, () =>
         {
             float seconds = Vector2.Distance(Object.Position, point) / speed;
             Object.MoveTo(point, seconds).Ease(Ease.OutExpo).Then(callback);
             Object.ScaleTo(localScaleDefaut, seconds).Ease(Ease.OutExpo);
-        });
+        }, 1);
     }
 
     /// <summary>Grows from nothing to <paramref name="scale"/> times its own size.</summary>

@@ -24,10 +24,15 @@ public sealed class ContainerSkeleton : Container, IContentCheck
 
     public override void Correct(Action? callback)
     {
+        // A container with one look has nothing to show, and the level waits for this call back.
+        if (!isChangeModel)
+        {
+            callback?.Invoke();
+            return;
+        }
         AudioGame.Play(soundComplete);
         ShowLook(correct);
-        // A container with one look has nothing to show first, and the level waits for this call back.
-        if (!isChangeModel || animator is null)
+        if (animator is null)
         {
             callback?.Invoke();
             return;
