@@ -75,6 +75,9 @@ public abstract class Generation<T> : Singleton<T> where T : Generation<T>, new(
             var copy = template!.Instantiate(root ?? Object);
             copy.LocalScale = new Vector2(scale);
             copy.SetActive(false);
+            // A copy on a screen is laid out once first, or its first layout would take it back to its rectangle's
+            // place and it would set off from there.
+            copy.GetComponent<UiRect>()?.Place();
             copy.Position = run.From!.Position;
             copy.SetActive(true);
             flying[copy] = run;

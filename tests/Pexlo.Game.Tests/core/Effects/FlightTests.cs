@@ -14,7 +14,7 @@ public sealed class FlightTests
           - { id: chest, UiRect: { size: [200, 200], position: [0, -300] } }
           - { id: shop, UiRect: { size: [200, 200], position: [300, -600] } }
           - { use: effects/coin-flight, id: coin-flight, from: chest, to: coins/counter/icon }
-          - { use: effects/star-flight, from: chest, to: stars/counter/icon }
+          - { use: effects/star-flight, id: star-flight, from: chest, to: stars/counter/icon }
           - { use: effects/amount-rise, id: rise, from: chest }
         """;
 
@@ -80,6 +80,26 @@ public sealed class FlightTests
         Assert.Equal(1, heard.Count(h => h == "shop paid"));
         Assert.True(heard.IndexOf("win popup paid") > heard.LastIndexOf("win popup coin"));
         Assert.Equal(6 + 2, heard.Count);
+    }
+
+    [Theory]
+    [InlineData("coin-flight")]
+    [InlineData("star-flight")]
+    public void CopiesSetOffFromWhereTheyWereWonNotFromTheMiddleOfTheScreen(string flight)
+    {
+        var (game, screen) = Shown();
+        using var _ = game;
+        var chest = screen.Find("chest")!;
+        if (flight == "coin-flight") CoinGeneration.Create(null, null, number: 3);
+        else StarGeneration.Create(null, null, number: 1);
+
+        for (int frame = 0; frame < 8; frame++)
+        {
+            game.Frames();
+            foreach (var copy in screen.Find(flight + "/copies")!.Children)
+                Assert.True(Vector2.Distance(copy.Position, chest.Position) < 100, $"a copy was at {copy.Position} on frame {frame}");
+        }
+        Assert.NotEmpty(screen.Find(flight + "/copies")!.Children);
     }
 
     [Fact]
