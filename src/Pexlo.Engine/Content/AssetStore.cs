@@ -78,14 +78,42 @@ public sealed partial class AssetStore
 
     /// <summary>
     /// Loads an asset during the next frame and hands it back on the game thread; a template is built as well, so that
-    /// a mistake in it fails the task with its <see cref="ContentException"/> rather than surfacing at creation.
+    /// a mistake in it fails the task with its <see cref="ContentException"/> rather than surfacing at creation. An
+    /// asset in hand already (a template built already) is handed back at once, in a task that has completed.
     /// </summary>
-    public async Task<T> LoadAsync<T>(string name) where T : Asset
+    public Task<T> LoadAsync<T>(string name) where T : Asset =>
+        loaded.TryGetValue((typeof(T), name), out var kept) && kept is T asset && asset is not Template { IsBuilt: false }
+            ? Task.FromResult(asset)
+            : LoadNextFrame<T>(name);
+
+    async Task<T> LoadNextFrame<T>(string name) where T : Asset
     {
         await Wait.Frame;
         var asset = Get<T>(name);
         if (asset is Template template) _ = template.Prototype;
         return asset;
+    }
+
+    /// <summary>
+    /// Has a template in hand before it is asked for: it is read and built during the next frame, and the pictures
+    /// its world draws are parsed and rasterised on a worker, so that a later <see cref="LoadAsync{T}"/> hands it back
+    /// at once and its first frame draws without making them. A mistake in it is left for that load to report.
+    /// </summary>
+    public async Task LoadAhead(string name)
+    {
+        if (loaded.TryGetValue((typeof(Template), name), out var kept) && kept is Template { IsBuilt: true }) return;
+        await Wait.Frame;
+        if (!TryGet(typeof(Template), name, out var asset, out _)) return;
+        SceneObject prototype;
+        try
+        {
+            prototype = ((Template)asset).Prototype;
+        }
+        catch (ContentException)
+        {
+            return;
+        }
+        await game.Drawing.WarmAhead(prototype);
     }
 
     public bool Exists<T>(string name) where T : Asset => Exists(typeof(T), name);

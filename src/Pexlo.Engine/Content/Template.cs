@@ -18,6 +18,9 @@ public class Template : Asset
     /// <summary>The built tree that every creation copies; building it is where a mistake in the file shows.</summary>
     public SceneObject Prototype => file.Prototype;
 
+    /// <summary>The prototype has been built: creating a copy costs no more than the copy.</summary>
+    public bool IsBuilt => file.IsBuilt;
+
     /// <summary>How the level is won and lost, for levels, which must carry one.</summary>
     public LevelProof? Proof => file.Proof;
 

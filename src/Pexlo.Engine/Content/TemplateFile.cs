@@ -36,6 +36,8 @@ sealed class TemplateFile
 
     public SceneObject Prototype => prototype ??= Build();
 
+    public bool IsBuilt => prototype is not null;
+
     public static Template Load(AssetStore.AssetFile asset)
     {
         var root = YamlText.Read(asset.ReadText(), asset.Shown);

@@ -43,6 +43,60 @@ public sealed class DrawSystem : IDisposable
     /// <summary>Parses and rasterises a picture now, at the density it has drawn at its own size.</summary>
     public void Warm(Picture picture) => picture.Warm(game.View.Scale, game.View.Version);
 
+    const float Headroom = 1.15f;
+
+    /// <summary>
+    /// Parses and rasterises on a worker the pictures that the world's sprites and rigs of <paramref name="tree"/>
+    /// draw, at the densities they will draw at through the main camera as it stands, so that a tree about to be
+    /// shown, such as the next level's prototype, draws its first frame from rasters already made. Pictures that keep
+    /// a raster already are left as they are.
+    /// </summary>
+    public Task WarmAhead(SceneObject tree)
+    {
+        float devicePerUnit = game.View.Scale * View.Height / (2 * (MainCamera?.OrthographicSize ?? Camera.DefaultSize));
+        int version = game.View.Version;
+        var densities = new Dictionary<Picture, float>();
+        void Need(Picture picture, float density)
+        {
+            // A little over the estimate, as the bones and the opening's tweens scale a little: a raster is drawn down
+            // to a quarter of its density, but never up.
+            density *= Headroom;
+            if (density > 0 && float.IsFinite(density)) densities[picture] = Math.Max(density, densities.GetValueOrDefault(picture));
+        }
+        void NeedSkin(Skin? skin, float density)
+        {
+            foreach (var entry in skin?.Attachments ?? [])
+                if (entry.Attachment.Picture is { } part) Need(part, density);
+        }
+
+        foreach (var renderer in tree.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            var scale = renderer.Object.LossyScale;
+            float perUnit = devicePerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+            switch (renderer)
+            {
+                case Sprite { Picture: { } picture } sprite:
+                    var size = sprite.DrawnSize;
+                    Need(picture, perUnit * MathF.Max(MathF.Abs(size.X) / picture.Size.X, MathF.Abs(size.Y) / picture.Size.Y));
+                    break;
+                case RigRenderer { Rig: { } rig } character:
+                    NeedSkin(rig.DefaultSkin, perUnit * Picture.WorldUnitsPerPixel);
+                    if (character.SkinName is { } worn) NeedSkin(rig.FindSkin(worn), perUnit * Picture.WorldUnitsPerPixel);
+                    break;
+            }
+        }
+        if (densities.Count == 0) return Task.CompletedTask;
+        return Task.Run(() =>
+        {
+            foreach (var (picture, density) in densities)
+            {
+                // A picture that cannot be drawn says so where it is drawn.
+                try { picture.WarmAhead(density, version); }
+                catch (ContentException) { }
+            }
+        });
+    }
+
     /// <summary>
     /// A routine that loads and warms the named pictures a few a frame, so that a loading bar can move, and reports
     /// the share done after each frame. The first picture costs the most, as it warms the SVG reader too.

@@ -31,6 +31,18 @@ public sealed partial class Picture
     public void Warm(float density, int viewVersion) => RasterAt(density, viewVersion);
 
     /// <summary>
+    /// Parses, and rasterises at <paramref name="density"/> unless a raster is kept already, which may be the one
+    /// being drawn. This is the warming a worker may do while the game draws.
+    /// </summary>
+    public void WarmAhead(float density, int viewVersion)
+    {
+        lock (gate)
+        {
+            if (raster is null) RasterAt(density, viewVersion);
+        }
+    }
+
+    /// <summary>
     /// A raster fit to be drawn at <paramref name="density"/>, with <see cref="RasterPadding"/> clear pixels around
     /// the picture (see <see cref="Padded"/>): the kept one while the view is the same and it is <paramref name="density"/>: the kept one while the view is the same and it is
     /// neither too coarse nor more than four times too fine; otherwise a new one.
@@ -38,17 +50,20 @@ public sealed partial class Picture
     public SKImage RasterAt(float density, int viewVersion)
     {
         density = Math.Clamp(density, 1f / 64, MaxRasterSide / MathF.Max(Size.X, Size.Y));
-        if (raster is not null && viewVersion == rasterVersion && density <= RasterDensity * 1.001f && density * 4 >= RasterDensity)
-            return raster;
+        lock (gate)
+        {
+            if (raster is not null && viewVersion == rasterVersion && density <= RasterDensity * 1.001f && density * 4 >= RasterDensity)
+                return raster;
 
-        float kept = Math.Min(Step(density), MaxRasterSide / MathF.Max(Size.X, Size.Y));
-        var made = Rasterise(kept);
-        DropRaster();
-        raster = made;
-        RasterDensity = kept;
-        rasterVersion = viewVersion;
-        RasterCount++;
-        return made;
+            float kept = Math.Min(Step(density), MaxRasterSide / MathF.Max(Size.X, Size.Y));
+            var made = Rasterise(kept);
+            DropRaster();
+            raster = made;
+            RasterDensity = kept;
+            rasterVersion = viewVersion;
+            RasterCount++;
+            return made;
+        }
     }
 
     static float Step(float density) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(density) * Steps - 1e-3f) / Steps);
@@ -77,9 +92,11 @@ public sealed partial class Picture
     }
 
     /// <summary>The raster without its padding, for repeating edge to edge.</summary>
-    SKImage Tile(SKImage padded) =>
-        tile ??= padded.Subset(SKRectI.Create(RasterPadding, RasterPadding, padded.Width - 2 * RasterPadding, padded.Height - 2 * RasterPadding))
+    SKImage Tile(SKImage padded)
+    {
+        lock (gate) return tile ??= padded.Subset(SKRectI.Create(RasterPadding, RasterPadding, padded.Width - 2 * RasterPadding, padded.Height - 2 * RasterPadding))
             ?? throw new InvalidOperationException($"No tile could be cut from the raster of {shown}.");
+    }
 
     void DropRaster()
     {

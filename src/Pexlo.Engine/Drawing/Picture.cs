@@ -20,6 +20,9 @@ public sealed partial class Picture : Asset, IDisposable
     readonly string shown;
     SKPicture? vector;
 
+    // A picture may be warmed on a worker while the game thread draws: its parse and its rasters are made under this.
+    readonly Lock gate = new();
+
     Picture(string source, string shown, Vector2 size, Edges border, Vector2? pivot)
     {
         this.source = source;
@@ -51,8 +54,12 @@ public sealed partial class Picture : Asset, IDisposable
     }
 
     /// <summary>Parses the SVG now, so that the first draw does not pay for it.</summary>
-    public void Prepare() => _ = Vector;
+    public void Prepare()
+    {
+        lock (gate) _ = Vector;
+    }
 
+    // Read under the gate.
     SKPicture Vector => vector ??= Parse();
 
     SKPicture Parse()
@@ -63,9 +70,12 @@ public sealed partial class Picture : Asset, IDisposable
 
     public void Dispose()
     {
-        DropRaster();
-        vector?.Dispose();
-        vector = null;
+        lock (gate)
+        {
+            DropRaster();
+            vector?.Dispose();
+            vector = null;
+        }
     }
 
     static (Vector2 size, Edges border, Vector2? pivot) ReadRoot(string svg, string shown)

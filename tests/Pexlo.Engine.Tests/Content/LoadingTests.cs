@@ -45,6 +45,27 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void ATemplateReadAheadIsHandedBackAtOnceAndABrokenOneIsLeftForItsLoadToReport()
+    {
+        using var content = new ContentFixture(
+            ("levels/normal/001.yaml", "Caption: one\nproof: { win: [pull sluice] }"),
+            ("levels/normal/002.yaml", "Caption: { order: high }\nproof: { win: [pull sluice] }"));
+        var game = content.Game;
+
+        _ = game.Assets.LoadAhead("levels/normal/001");
+        _ = game.Assets.LoadAhead("levels/normal/002");
+        content.Test.Frames(1);
+        Assert.Empty(game.Problems);
+
+        var ready = game.Assets.LoadAsync<Template>("levels/normal/001");
+        var broken = game.Assets.LoadAsync<Template>("levels/normal/002");
+        Assert.True(ready.IsCompletedSuccessfully);
+        Assert.False(broken.IsCompleted);
+        content.Test.Frames(1);
+        Assert.Equal(1, Assert.IsType<ContentException>(broken.Exception?.InnerException).Line);
+    }
+
+    [Fact]
     public void ALoadByAddressFailsWithTheContentError()
     {
         using var content = new ContentFixture(("levels/normal/002.yaml", "Caption: { order: high }\nproof: { win: [pull sluice] }"));

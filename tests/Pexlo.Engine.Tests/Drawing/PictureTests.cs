@@ -94,6 +94,31 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void WarmingATreeAheadMakesTheRastersItsFirstDrawUsesAndLeavesKeptOnesAlone()
+    {
+        using var test = new TestGame();
+        var kept = DrawFixture.Box(40, 40);
+        test.Scene.AddSprite(kept, Vector2.Zero);
+        DrawFixture.Shoot(test.Game).Dispose();
+        var tree = new SceneObject("ahead");
+        var (plain, grown) = (DrawFixture.Box(100, 100), DrawFixture.Box(60, 30));
+        tree.AddChild("plain").AddComponent<Sprite>().Picture = plain;
+        var big = tree.AddChild("big");
+        big.LocalScale = new Vector2(3);
+        big.AddComponent<Sprite>().Picture = grown;
+        big.AddChild("kept").AddComponent<Sprite>().Picture = kept;
+
+        var warming = test.Game.Drawing.WarmAhead(tree);
+        Assert.True(SpinWait.SpinUntil(() => warming.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.Equal((1, 1, 1), (plain.RasterCount, grown.RasterCount, kept.RasterCount));
+        tree.Instantiate();
+        DrawFixture.Shoot(test.Game).Dispose();
+
+        // The kept one is made again for its larger use, by the draw, as it may have been in use as the worker ran.
+        Assert.Equal((1, 1, 2), (plain.RasterCount, grown.RasterCount, kept.RasterCount));
+    }
+
+    [Fact]
     public void PicturesFromContentAreFoundByName()
     {
         using var test = new TestGame(new GameOptions { ContentRoot = DrawFixture.ContentRoot });

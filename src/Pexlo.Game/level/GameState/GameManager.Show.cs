@@ -1,6 +1,10 @@
 public abstract partial class GameManager
 {
+    // How long a level plays before the one after it is read ahead: past its opening, so that the opening keeps its frames.
+    const float SecondsBeforeReadingAhead = 0.3f;
+
     Routine? routineShow;
+    Routine? routineReadAhead;
     int loadCount;
 
     // The asset of the latest load is in hand. The state says so too, but an advert's pause may overwrite it before
@@ -13,6 +17,7 @@ public abstract partial class GameManager
     /// <summary>Starts loading the level of the saved progress; only the latest load started is ever shown.</summary>
     void StartLoad()
     {
+        StopRoutine(routineReadAhead);
         state = EGameState.GAME_LOADING;
         isLevelReady = false;
         isLoadFailed = false;
@@ -95,6 +100,18 @@ public abstract partial class GameManager
         levelMap.Play();
         ActionGameLoadLevelComplete?.Invoke(levelMap);
         state = EGameState.GAME_PLAYING;
+        StopRoutine(routineReadAhead);
+        routineReadAhead = StartRoutine(ReadAhead());
+    }
+
+    /// <summary>
+    /// Reads and builds the level a win or a skip would show next, and warms its pictures, while this one plays: that
+    /// level then shows in the frame it is asked for. A replay finds its level in hand already.
+    /// </summary>
+    IEnumerator<object?> ReadAhead()
+    {
+        yield return Wait.Seconds(SecondsBeforeReadingAhead);
+        if (LevelAheadName() is { } name) _ = Game.Assets.LoadAhead(name);
     }
 
     /// <summary>No level can be shown: whoever listens takes the player away, else the manager sends them home.</summary>

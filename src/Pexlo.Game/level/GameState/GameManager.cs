@@ -152,4 +152,7 @@ public abstract partial class GameManager : Component
 
     /// <summary>The level asset of the saved progress, loading it when it is not at hand.</summary>
     protected abstract Task<Template> LoadLevelMap();
+
+    /// <summary>The address of the level that a win or a skip of the one shown would load, when it can be told now.</summary>
+    protected abstract string? LevelAheadName();
 }

@@ -25,6 +25,8 @@ public sealed class GameManagerHomeMode : GameManager
         return await GameLoader.GetLevel(homeModeConfig.GetLevelName(Level));
     }
 
+    protected override string? LevelAheadName() => homeModeConfig.GetLevelName(levelHomeSource.GetNextLevelData(Level).Level);
+
     protected override void NextLevelData()
     {
         GameDataCache.LevelHomeModeJustPlay = Level;

@@ -33,6 +33,8 @@ public sealed class GameManagerNormal : GameManager
         return asset;
     }
 
+    protected override string? LevelAheadName() => GameLoader.AddressAfter(Level);
+
     protected override void NextLevelData()
     {
         var played = GameLoader.levelLoadData;

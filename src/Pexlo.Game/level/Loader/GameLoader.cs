@@ -35,6 +35,18 @@ public static class GameLoader
         return GetLevel(data.PathLevel, data.LevelIndex);
     }
 
+    /// <summary>
+    /// The address that the level after global level <paramref name="level"/> will load once that level is won or
+    /// skipped, moving nothing; none when the move starts a fresh pass, whose shuffle is not known before.
+    /// </summary>
+    public static string? AddressAfter(int level)
+    {
+        if (levelLoadData is not { } played || GameLoadDataResource.GetLevelDataCurrent(TypeOf(level + 1)) is not { ListLevel.Count: > 0 } next)
+            return null;
+        int? number = next == played ? played.LevelIndexAfterUplevel : next.LevelIndex;
+        return number is { } n ? next.AddressOf(n) : null;
+    }
+
     public static Task<Template> GetLevel(string levelPath, int index) =>
         GetLevel(string.Format(System.Globalization.CultureInfo.InvariantCulture, levelPath, index));
 

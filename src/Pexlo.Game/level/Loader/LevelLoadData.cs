@@ -77,6 +77,16 @@ public sealed class LevelLoadData
         }
     }
 
+    /// <summary>The asset number that <see cref="Uplevel"/> moves the cursor onto; none when it starts a new pass, shuffled afresh.</summary>
+    public int? LevelIndexAfterUplevel
+    {
+        get
+        {
+            int after = Index + 1;
+            return after < Bound && listLevel.Count > 0 ? listLevel[Math.Clamp(after, 0, listLevel.Count - 1)] : null;
+        }
+    }
+
     /// <summary>The level's name for analytics: the type's name and the asset number, whatever level number it is played as.</summary>
     public string LevelNameCurrent => levelName + "_" + LevelIndex.ToString(CultureInfo.InvariantCulture);
 

@@ -14,7 +14,8 @@ public sealed class GameManagerTests
         {
             wins++;
             Assert.Equal(2, GameData.LevelCurrent);
-            Assert.Equal(EGameState.GAME_LOADING, manager.State);
+            // Read ahead while the level played, the next one is in hand already.
+            Assert.True(manager.State is EGameState.GAME_LOADING or EGameState.GAME_READY, $"{manager.State}");
         };
         manager.Run();
         field.Frames(3);
@@ -189,6 +190,34 @@ public sealed class GameManagerTests
         Assert.Equal(0, wins);
         Assert.Equal(["level_skip_event t_1level_1"], field.Logged("level_skip_event"));
         Assert.Empty(field.Logged("level_complete_event"));
+    }
+
+    [Fact]
+    public void TheNextLevelIsReadAheadAndShowsInTheFrameItIsAskedForAsDoesAReplay()
+    {
+        using var field = LevelRun.Start();
+        var manager = field.Manager();
+        manager.Run();
+        field.Frames(3);
+        field.Run(0.5f);
+        Assert.True(field.Game.Assets.Get<Template>("levels/t/002").IsBuilt);
+
+        manager.NextLevel(isSkip: true);
+        field.Frames(1);
+        Assert.Equal((2, 1), field.Shown());
+        manager.Replay();
+        field.Frames(1);
+        Assert.Equal((2, 1), field.Shown());
+        Assert.Equal(EGameState.GAME_PLAYING, manager.State);
+
+        // The last level of a pass is followed by a fresh shuffle, which nothing reads ahead; it still shows.
+        field.Run(0.5f);
+        manager.NextLevel(isSkip: true);
+        field.Run(0.5f);
+        manager.NextLevel(isSkip: true);
+        field.Frames(3);
+        Assert.Equal((4, 1), (GameData.LevelCurrent, field.Shown().count));
+        Assert.Equal(EGameState.GAME_PLAYING, manager.State);
     }
 
     [Fact]
