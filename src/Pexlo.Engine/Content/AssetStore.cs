@@ -114,6 +114,9 @@ public sealed partial class AssetStore
             return;
         }
         await game.Drawing.WarmAhead(prototype);
+        // What was read is kept for the rest of the run. It is moved out of the young generation now, while the level
+        // plays on, rather than by the collection that creating the next level would otherwise set off.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     public bool Exists<T>(string name) where T : Asset => Exists(typeof(T), name);
