@@ -10,6 +10,9 @@ public class TextDisplay : Component
     [Setting] protected float timeChangeValue = 1;
     [Setting] protected Ease ease = Ease.Linear;
 
+    /// <summary>How long a count waits before it starts: on a screen that flies what it counts in, until the first lands.</summary>
+    [Setting] protected float delayChangeValue;
+
     /// <summary>After each count that ran to its end.</summary>
     public Action? ActionCompleted;
 
@@ -47,7 +50,7 @@ public class TextDisplay : Component
         valueTarget = value;
         // Real time: counters count on screens shown over a stopped game.
         counting = Object.TweenValue((float)valueShown, value, timeChangeValue, v => Show((int)v))
-            .Ease(ease).InRealTime()
+            .Ease(ease).InRealTime().Delay(delayChangeValue)
             .Then(() =>
             {
                 valueCurrent = value;

@@ -41,6 +41,27 @@ public sealed class CounterTests
         Assert.Equal(1, completed);
     }
 
+    [Fact]
+    public void ACounterWithADelayHoldsItsNumberUntilThenAndStillEndsOnTheBalance()
+    {
+        var game = ContentWith.Game(("templates/tests/late.yaml", """
+            Canvas: {}
+            UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
+            children: [{ use: effects/coin-counter, id: coins, CoinDisplay: { delayChangeValue: 0.5, timeChangeValue: 0.5 } }]
+            """));
+        using var _ = game;
+        GameData.CoinCurrent = 100;
+        var number = game.Game.Assets.Get<Template>("tests/late").Create().GetComponentInChildren<CoinDisplay>()!.Text;
+
+        GameData.AddCoin(50);
+        game.Run(0.45f);
+        Assert.Equal("100", number.Text);
+        game.Run(0.3f);
+        Assert.InRange(int.Parse(number.Text, CultureInfo.InvariantCulture), 101, 149);
+        game.Run(0.3f);
+        Assert.Equal("150", number.Text);
+    }
+
     [Theory]
     [InlineData(100)]
     [InlineData(130)]
