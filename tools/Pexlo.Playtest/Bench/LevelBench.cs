@@ -66,7 +66,8 @@ public sealed class LevelBench : IBench
             var shown = play.Map;
             var times = play.Play.FrameTimes = [];
             play.Manager.NextLevel(isSkip: false);
-            int taken = play.UntilShown(shown);
+            // The frame that shows the level is drawn here, its first draw, with the pictures it makes.
+            int taken = play.UntilShown(shown, draw: false);
             play.Play.FrameTimes = null;
             long drawing = Stopwatch.GetTimestamp();
             play.Play.Draw();

@@ -92,8 +92,11 @@ public sealed class LevelPlay : IDisposable
         }
     }
 
-    /// <summary>Plays on until the scene shows a level other than <paramref name="before"/>; gives the frames it took.</summary>
-    public int UntilShown(LevelMap? before)
+    /// <summary>
+    /// Plays on until the scene shows a level other than <paramref name="before"/>, and draws that frame unless
+    /// <paramref name="draw"/> is false, for a caller that draws it itself; gives the frames it took.
+    /// </summary>
+    public int UntilShown(LevelMap? before, bool draw = true)
     {
         for (int frames = 1; ; frames++)
         {
@@ -101,7 +104,7 @@ public sealed class LevelPlay : IDisposable
             if (Play.Game.FindObjectOfType<GameManager>() is { LevelMap: { IsAlive: true } map, State: EGameState.GAME_PLAYING } manager && map != before)
             {
                 (Manager, Map) = (manager, map);
-                Play.Draw();
+                if (draw) Play.Draw();
                 return frames;
             }
             if (frames * Playtest.FrameSeconds > ShowSeconds)
