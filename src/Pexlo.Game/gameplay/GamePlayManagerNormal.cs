@@ -86,16 +86,21 @@ public sealed class GamePlayManagerNormal : GamePlayManager
         }
     }
 
-    /// <summary>The goal of the kind of target the level asks for; no goal text without one.</summary>
+    /// <summary>
+    /// The goal of the kind of target the level asks for; a level without targets is won by burning its villains, so
+    /// its goal is to stop them. No goal text without either.
+    /// </summary>
     void UpdateLevelDesc(LevelMapGP1 level)
     {
-        var desc = RemoteConfig.IsShowLevelDescription ? levelDesc?.GetLevelDescription(level.Target?.Type ?? ETargetType.TARGET_NONE) : null;
+        string? desc = !RemoteConfig.IsShowLevelDescription ? null
+            : level.Target is { } target ? levelDesc?.GetLevelDescription(target.Type)?.Description
+            : level.HasVillains ? "Villain" : null;
         if (desc is null)
         {
             gamePlayUINormal.ShowTextDesc(false);
             return;
         }
-        gamePlayUINormal.UpdateLevelDescText(desc.Description);
+        gamePlayUINormal.UpdateLevelDescText(desc);
     }
 
     protected override Sound? SoundBgOfLevel => levelMap is LevelMapGP1 { SoundBg: { } sound } ? sound : soundBg;

@@ -16,13 +16,18 @@ public partial class LevelMapGP1 : IContentCheck
             foreach (var problem in CheckPlayfield(Object)) yield return problem;
     }
 
-    /// <summary>Targets and containers that one playfield needs: something to count, somewhere to count it.</summary>
+    /// <summary>
+    /// Targets and containers that one playfield needs: something to count, somewhere to count it. A villain may stand
+    /// in for the targets, for burning him wins the level as the last target home does.
+    /// </summary>
     static IEnumerable<string> CheckPlayfield(SceneObject playfield)
     {
         var targets = TargetsOf(playfield);
-        var containers = playfield.SelfAndDescendants().Where(p => IsActiveWithin(p, playfield))
-            .SelectMany(p => p.GetComponents<Container>()).ToArray();
-        if (targets.Count == 0) yield return "a pin-puzzle level needs a target (a TargetGP1 or one of its kinds)";
+        var live = playfield.SelfAndDescendants().Where(p => IsActiveWithin(p, playfield)).ToArray();
+        var containers = live.SelectMany(p => p.GetComponents<Container>()).ToArray();
+        bool hasVillain = live.Any(p => p.GetComponent<EnemyGP1>() is not null);
+        if (targets.Count == 0 && !hasVillain)
+            yield return "a pin-puzzle level needs a target (a TargetGP1 or one of its kinds), or a villain to burn";
         if (containers.Length == 0) yield return "a pin-puzzle level needs a container for its targets to reach";
         if (targets.Count == 0) yield break;
 

@@ -78,6 +78,9 @@ public partial class LevelMapGP1 : LevelMap
 
     public bool IsLevelStep => listLevelStep.Count > 0;
 
+    /// <summary>Villains stand in the level (in a multi-step level, in its current stage).</summary>
+    public bool HasVillains => IsLevelStep ? listLevelStep[stepCurrent].HasVillains : listEnemy.Count > 0;
+
     public int StepCountMax => listLevelStep.Count;
 
     public int StepCurrent => stepCurrent;
