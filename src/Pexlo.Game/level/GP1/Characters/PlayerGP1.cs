@@ -3,15 +3,14 @@ using Zelvo.Quon.Components;
 /// <summary>
 /// The hero of pin-puzzle levels. His situation (<see cref="PlayerSkeleton.Status"/>) picks his idle pose, his win and
 /// loss and the skins that go with them from his data; on top of the base hero he dies, gets dirty, flies, jumps,
-/// falls, turns and walks to a point. Fire that reaches him (lava) burns him, and he loses as he does at the level's
-/// loss, so that the level hears of it; everything else that reaches him acts through the level.
+/// falls, turns and walks to a point. He reacts to no contact himself: what reaches him acts through the level.
 /// </summary>
 /// <remarks>
 /// The skins of his data are looks (cold, wet, dirty) put on over the skin he wears, never in its place: each change
 /// starts again from his own skin and what the level mixed over it, so that a look replaces the one before and keeps
 /// what he was given, and an empty name leaves him clean.
 /// </remarks>
-public class PlayerGP1 : PlayerSkeleton, IFirer
+public class PlayerGP1 : PlayerSkeleton
 {
     [Setting] protected PlayerDataGP1 playerData = null!;
     [Setting] protected Collisider2DComponent? collisider;
@@ -73,18 +72,6 @@ public class PlayerGP1 : PlayerSkeleton, IFirer
     {
         PlayAnimation(playerData.AnimDieBomb, null);
         state = EPlayerState.PLAYER_LOSE;
-    }
-
-    /// <summary>
-    /// Burnt by fire: the burnt death plays, once, and he has lost, which the level hears through
-    /// <see cref="PlayerSkeleton.ActionLose"/> as it does of any loss of his.
-    /// </summary>
-    public void DieFire()
-    {
-        if (state == EPlayerState.PLAYER_LOSE) return;
-        PlayAnimation(playerData.AnimDieBomb, null);
-        state = EPlayerState.PLAYER_LOSE;
-        ActionLose?.Invoke();
     }
 
     /// <summary>The plain death, once; the level is not told.</summary>

@@ -64,14 +64,10 @@ public partial class LevelMapGP1
         });
     }
 
-    /// <summary>
-    /// A lost hero takes a lone single target with him, and the level is lost with him: burnt by lava while the
-    /// pieces still fall, he leaves nobody to win it. (At the level's own loss the loss has begun already.)
-    /// </summary>
+    /// <summary>A lost hero takes a lone single target with him.</summary>
     public void OnPlayerLose()
     {
         if (targetCountMax <= 1 && Target is TargetSingle single) single.Kill();
-        GameLose();
     }
 
     // A box must break before it reaches or leaves the container.
