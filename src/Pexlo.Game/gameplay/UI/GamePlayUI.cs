@@ -1,4 +1,6 @@
+using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
+using Zelvo.Quon.FirebaseRemoteConfig;
 using Zelvo.Quon.Popup;
 
 /// <summary>
@@ -75,6 +77,29 @@ public abstract class GamePlayUI : Component
     {
         GameDataCache.ResetStep();
         ActionReplay?.Invoke();
+    }
+
+    /// <summary>
+    /// The replay button's advert face, shared by both kinds of play: a rewarded advert, and once it has been watched
+    /// the interstitials wait longer and <paramref name="watched"/> replays.
+    /// </summary>
+    protected static void ShowReplayAdvert(Action watched)
+    {
+        Tracking.LogAdRequest("reward_" + nameof(EPlacementType.popup_setting));
+        Tracking.RewardPlacementType = EPlacementType.popup_setting;
+        AdsManager.ShowReard(isWatched =>
+        {
+            if (!isWatched) return;
+            GameDataCache.AddTimeShowInter(RemoteConfig.TimeInterAdAddWhenWatchVideo);
+            watched();
+        });
+    }
+
+    /// <summary>The replay button's click, logged by the face it was pressed on.</summary>
+    protected static void LogReplayClick(bool isAd)
+    {
+        if (isAd) Tracking.LogButtonClick(nameof(EPlacementType.popup_setting), "replay_ad", "btn_replay_ad");
+        else Tracking.LogButtonClick(nameof(EPlacementType.popup_setting), "replay", "btn_replay");
     }
 
     public void ReplayLevel()

@@ -59,14 +59,7 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
     public void ReplayAd()
     {
         FirebaseAnalytic.LogLevelHomeModeReplayAd(LevelName);
-        Tracking.LogAdRequest("reward_" + nameof(EPlacementType.popup_setting));
-        Tracking.RewardPlacementType = EPlacementType.popup_setting;
-        AdsManager.ShowReard(isWatched =>
-        {
-            if (!isWatched) return;
-            GameDataCache.AddTimeShowInter(RemoteConfig.TimeInterAdAddWhenWatchVideo);
-            OnReplay(true);
-        });
+        ShowReplayAdvert(() => OnReplay(true));
     }
 
     void OnReplay(bool isAd)
@@ -75,8 +68,7 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
         settingUI.DefaultUI();
         if (!isAd) ReplayCount++;
         UpdateButtonReplay();
-        if (isAd) Tracking.LogButtonClick(nameof(EPlacementType.popup_setting), "replay_ad", "btn_replay_ad");
-        else Tracking.LogButtonClick(nameof(EPlacementType.popup_setting), "replay", "btn_replay");
+        LogReplayClick(isAd);
     }
 
     public override void BackHome()

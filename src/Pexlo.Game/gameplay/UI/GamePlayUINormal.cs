@@ -89,14 +89,7 @@ public sealed class GamePlayUINormal : GamePlayUI
     public void ReplayAd()
     {
         FirebaseAnalytic.LogLevelReplayAd(LevelName);
-        Tracking.LogAdRequest("reward_" + nameof(EPlacementType.popup_setting));
-        Tracking.RewardPlacementType = EPlacementType.popup_setting;
-        AdsManager.ShowReard(isWatched =>
-        {
-            if (!isWatched) return;
-            GameDataCache.AddTimeShowInter(RemoteConfig.TimeInterAdAddWhenWatchVideo);
-            OnReplay(true);
-        });
+        ShowReplayAdvert(() => OnReplay(true));
     }
 
     void OnReplay(bool isAd)
@@ -105,8 +98,7 @@ public sealed class GamePlayUINormal : GamePlayUI
         settingUI.DefaultUI();
         if (!isAd) ReplayCount++;
         UpdateButtonReplay();
-        if (isAd) Tracking.LogButtonClick(nameof(EPlacementType.popup_setting), "replay_ad", "btn_replay_ad");
-        else Tracking.LogButtonClick(nameof(EPlacementType.popup_setting), "replay", "btn_replay");
+        LogReplayClick(isAd);
     }
 
     public override void BackHome()
