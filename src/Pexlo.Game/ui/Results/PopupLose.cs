@@ -45,15 +45,7 @@ public sealed class PopupLose : UniPopup
         btnReplay.DoDelay(timeDelayShowButton, false);
         GameDataCache.ResetStep();
 
-        if (RemoteConfig.IsShowExtraBannerInGamePlay && banner is not null)
-        {
-            banner.SetTimeRefresh(RemoteConfig.TimeRefreshExtraBannerInGamePlay);
-            if (banner.IsCollapsible())
-            {
-                AdsManager.HideBanner();
-                banner.ShowAd();
-            }
-        }
+        ResultBanner.ShowIfAsked(banner);
     }
 
     public void DefautUI()

@@ -102,15 +102,7 @@ public sealed partial class PopupWin : UniPopup
         CheckBackHomeTutorial();
         UpdateAdGroup();
 
-        if (RemoteConfig.IsShowExtraBannerInGamePlay && banner is not null)
-        {
-            banner.SetTimeRefresh(RemoteConfig.TimeRefreshExtraBannerInGamePlay);
-            if (banner.IsCollapsible())
-            {
-                AdsManager.HideBanner();
-                banner.ShowAd();
-            }
-        }
+        ResultBanner.ShowIfAsked(banner);
     }
 
     /// <summary>Back to the start of a showing: the lock off, and the next button, the video and the needle on show.</summary>
