@@ -26,10 +26,10 @@ public sealed class LavaLevelTests
               - { use: level/pin, id: hatch, at: [0.4, -2], length: 4.6, PinNormal: { disMax: 7 } }
               - { use: pieces/pile, of: pieces/lava, area: [0.4, -1.7, 3.8, -0.6], count: 30 }
               - { id: vessel, at: [2, -6], use: test/vessel }
-        proof: { win: [pull hatch, wait 3, pull floor], lose: [[pull sluice], [pull floor]] }
+        proof: { win: [pull hatch, wait 3, pull floor], lose: [pull floor] }
         """;
 
-    static readonly Vector2 Floor = new(0.6f, 2);
+    static readonly Vector2 Sluice = new(-4.3f, 2), Floor = new(0.6f, 2);
 
     static (Playfield Field, TargetGP1[] Coins, Func<(int Wins, int Losses)> Outcomes) Play(Vector2 pin)
     {
@@ -41,6 +41,16 @@ public sealed class LavaLevelTests
         ChuteLevel.Pull(field, pin);
         field.Run(6);
         return (field, coins, () => (wins, losses));
+    }
+
+    [Fact]
+    public void LavaLetDownOnTheHeroLeavesHimStandingAndDecidesNothing()
+    {
+        var (field, _, outcomes) = Play(Sluice);
+        using var _ = field;
+
+        Assert.True(field.Find<PlayerGP1>("hero").IsAlive);
+        Assert.Equal((0, 0), outcomes());
     }
 
     [Fact]
