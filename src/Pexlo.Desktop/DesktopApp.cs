@@ -70,7 +70,7 @@ static class DesktopApp
             HasAudioDevice = audio is not null,
         });
         audio?.Start(game.Audio.Mix);
-        PlatformServices.Start(game, dataFolder);
+        PlatformServices.Start(game, dataFolder, new SystemBrowser());
         using var icon = WindowIcon.Render(game.Assets);
         using var window = GameWindow.Open(Title, icon);
         Log.Info($"The window draws with {window.Presenter}.");

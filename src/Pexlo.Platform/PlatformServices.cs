@@ -23,7 +23,7 @@ public sealed class PlatformServices : IDisposable
     readonly List<IDisposable> owned = [];
     bool isClosed;
 
-    PlatformServices(Game game, string? dataFolder)
+    PlatformServices(Game game, string? dataFolder, IBrowser? browser)
     {
         DataFolder = dataFolder;
         Settings = SettingsFile.Read(dataFolder);
@@ -47,6 +47,8 @@ public sealed class PlatformServices : IDisposable
         Adverts = new SimulatedAdvertService(simulation);
         NativeAdverts = new SimulatedNativeAdvertService(simulation);
         AudioIcons = new SimulatedAudioIconService(simulation);
+        Reviews = new ReviewSheet(host, Settings, stage);
+        Links = new LinkSheet(stage, browser);
     }
 
     /// <summary>Where the player's data lives; none when the services keep nothing.</summary>
@@ -78,15 +80,23 @@ public sealed class PlatformServices : IDisposable
 
     public IVibration Vibration { get; } = new DesktopVibration();
 
+    /// <summary>The in-app review: a simulated sheet in the window that sends nothing.</summary>
+    public IReviewService Reviews { get; }
+
+    /// <summary>Offers web pages to the player, in a sheet that opens the browser only on the player's press.</summary>
+    public ILinkOpener Links { get; }
+
     /// <summary>
     /// Starts the services of a game, reading <c>settings.yaml</c> in <paramref name="dataFolder"/>; with none, they
-    /// read and write nothing. A game has one set of services: starting them again gives those already started.
+    /// read and write nothing. Pages the player chooses to open go to <paramref name="browser"/>; a host without one,
+    /// such as the headless player, opens none. A game has one set of services: starting them again gives those
+    /// already started.
     /// </summary>
-    public static PlatformServices Start(Game game, string? dataFolder)
+    public static PlatformServices Start(Game game, string? dataFolder, IBrowser? browser = null)
     {
         if (Started.TryGetValue(game, out var running)) return running;
         using var _ = game.Enter();
-        var services = new PlatformServices(game, dataFolder);
+        var services = new PlatformServices(game, dataFolder, browser);
         Started.Add(game, services);
         return services;
     }

@@ -37,29 +37,41 @@ sealed class AdvertStage
     /// lets <paramref name="place"/> put it where its advert belongs, and springs it open. None, with the reason
     /// logged, when content has no such template; the advert then fails to show.
     /// </summary>
-    public SimulatedCard? Open(string template, bool isFullScreen, SceneObject? area = null, Action<SimulatedCard>? place = null)
+    public SimulatedCard? Open(string template, bool isFullScreen, SceneObject? area = null, Action<SimulatedCard>? place = null) =>
+        Make(template, isFullScreen, area, card =>
+        {
+            card.Fill(creatives.Next());
+            place?.Invoke(card);
+        });
+
+    /// <summary>
+    /// Makes a sheet of the device's own over the whole window, as a review or a link sheet is: it holds the game
+    /// until it closes, and <paramref name="fill"/> puts in what it shows. None when content has no such template.
+    /// </summary>
+    public SimulatedCard? OpenSheet(string template, Action<SimulatedCard>? fill = null) =>
+        Make(template, isFullScreen: true, area: null, fill);
+
+    SimulatedCard? Make(string template, bool isFullScreen, SceneObject? area, Action<SimulatedCard>? fill)
     {
         if (!assets.Exists<Template>(template))
         {
-            Log.Warning($"A simulated advert cannot be shown: content has no template '{template}'.");
+            Log.Warning($"A simulated card cannot be shown: content has no template '{template}'.");
             return null;
         }
 
         SceneObject? made = null;
         try
         {
-            var creative = creatives.Next();
             made = assets.Get<Template>(template).Create(area ?? canvas);
             var card = made.AddComponent<SimulatedCard>();
-            card.Fill(creative);
             if (isFullScreen) card.Hold(hold);
-            place?.Invoke(card);
+            fill?.Invoke(card);
             card.Open();
             return card;
         }
         catch (ContentException e)
         {
-            Log.Exception(e, $"making the advert card '{template}'");
+            Log.Exception(e, $"making the card '{template}'");
             made?.DestroyNow();
             return null;
         }

@@ -17,6 +17,9 @@ namespace Pexlo.Platform;
 /// units: { banner: "", interstitial: "", appOpen: "", rewarded: "", nativeBanner: "", nativeCollapsible: "",
 ///          nativeFullScreen: "", nativeOverlay: "", audioIcon: "" }
 /// answers: { rewarded: empty, banner: fail }            # succeed, empty or fail, for any of the kinds above
+/// storePage: https://example.org/apps/                  # the store's web page of an app, less its identifier
+/// socialPage: https://example.org/pexlo/                # the game's community page
+/// review: fail                                          # how the in-app review answers: succeed, empty or fail
 /// </code>
 /// Keys and advert units identify an account, so nothing here is ever written to the log, and the class has no
 /// text form that would show them.
@@ -48,6 +51,18 @@ public sealed record PlatformSettings
 
     /// <summary>The audio-icon advert service's key.</summary>
     public string AudioIconKey { get; init; } = "";
+
+    /// <summary>
+    /// The store's web page of an app, which the app's identifier completes. Only an https address opens: anything
+    /// else in the file is refused as it is read.
+    /// </summary>
+    public Uri? StorePage { get; init; } = new("https://zelvo.com/apps/");
+
+    /// <summary>The game's community page; an https address, as the store page.</summary>
+    public Uri? SocialPage { get; init; } = new("https://zelvo.com/pexlo/community");
+
+    /// <summary>How the simulated in-app review answers a request for its sheet.</summary>
+    public SimulatedAnswer Review { get; init; } = SimulatedAnswer.Succeed;
 
     public IReadOnlyDictionary<AdvertKind, string> Units { get; init; } = new Dictionary<AdvertKind, string>();
 

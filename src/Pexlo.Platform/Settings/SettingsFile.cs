@@ -28,6 +28,9 @@ static class SettingsFile
         ["keys"] = (s, value, r) => r.Keys(s, value),
         ["units"] = (s, value, r) => s with { Units = r.PerKind<string>(value, "the unit", r.Secret) },
         ["answers"] = (s, value, r) => s with { Answers = r.PerKind<SimulatedAnswer>(value, "the answer", r.Answer) },
+        ["storePage"] = (s, value, r) => s with { StorePage = r.Page(value, "the store page") },
+        ["socialPage"] = (s, value, r) => s with { SocialPage = r.Page(value, "the social page") },
+        ["review"] = (s, value, r) => r.Answer(value, "the review's answer", out var answer) ? s with { Review = answer } : s,
     };
 
     /// <summary>The settings in the data folder; the defaults when there is none, or no data folder.</summary>

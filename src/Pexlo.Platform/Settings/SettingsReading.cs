@@ -27,6 +27,16 @@ sealed class SettingsReading(string file)
         return null;
     }
 
+    /// <summary>A page the player may be sent to: an absolute https address, or none when the value is empty.</summary>
+    public Uri? Page(YamlNode value, string what)
+    {
+        var text = (value as YamlScalarNode)?.Value;
+        if (string.IsNullOrWhiteSpace(text) && value is YamlScalarNode) return null;
+        if (WebPage.TryRead(text, out var page)) return page;
+        Warn(value.Start, $"{what} must be an absolute https address; none is opened");
+        return null;
+    }
+
     public double Number(YamlNode value, string name, double min, double max, double fallback)
     {
         if (value is YamlScalarNode { Value: { } text }
