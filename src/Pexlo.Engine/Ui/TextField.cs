@@ -15,6 +15,7 @@ public sealed class TextField : Component, IFocusable
 
     int caret;
     float blinking;
+    Func<string, bool>? accepts;
 
     /// <summary>Shows what is typed.</summary>
     [Setting] public Label? Label { get; set; }
@@ -27,6 +28,20 @@ public sealed class TextField : Component, IFocusable
 
     /// <summary>The most letters it takes; no limit at zero.</summary>
     [Setting] public int MaxLength { get; set; }
+
+    /// <summary>
+    /// Whether it takes a letter (a character with its accents); every letter when none. Text that is set or pasted
+    /// is filtered as typed text is, letter by letter.
+    /// </summary>
+    public Func<string, bool>? Accepts
+    {
+        get => accepts;
+        set
+        {
+            accepts = value;
+            Text = text;
+        }
+    }
 
     [Setting] public Steps OnChanged { get; set; } = new();
 
@@ -92,7 +107,7 @@ public sealed class TextField : Component, IFocusable
 
     void Insert(string typed)
     {
-        var clean = new string(typed.Where(c => !char.IsControl(c)).ToArray());
+        var clean = Filter(new string(typed.Where(c => !char.IsControl(c)).ToArray()));
         // What is already there stays; only as much of the new text goes in as there is room for.
         if (MaxLength > 0)
         {
@@ -188,10 +203,20 @@ public sealed class TextField : Component, IFocusable
 
     string Fit(string value)
     {
-        var clean = value.ReplaceLineEndings(" ");
+        var clean = Filter(value.ReplaceLineEndings(" "));
         if (MaxLength <= 0) return clean;
         var info = new StringInfo(clean);
         return info.LengthInTextElements <= MaxLength ? clean : info.SubstringByTextElements(0, MaxLength);
+    }
+
+    string Filter(string s)
+    {
+        if (accepts is null || s.Length == 0) return s;
+        var kept = new System.Text.StringBuilder(s.Length);
+        var letters = StringInfo.GetTextElementEnumerator(s);
+        while (letters.MoveNext())
+            if (letters.GetTextElement() is var letter && accepts(letter)) kept.Append(letter);
+        return kept.ToString();
     }
 
     static int Letters(string s) => new StringInfo(s).LengthInTextElements;
