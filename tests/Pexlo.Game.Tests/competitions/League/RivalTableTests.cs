@@ -93,11 +93,17 @@ public sealed class RivalTableTests
 
     [Theory]
     [InlineData("GB", "flags/gb", 1)]
-    [InlineData("gb", null, 8)]
-    [InlineData("", null, 8)]
+    [InlineData("gb", null, 3)]
+    [InlineData("", null, 3)]
     public void ACountryIsFoundByItsExactCode(string code, string? flag, int index)
     {
-        using var game = new GameFixture();
+        using var content = new CatalogueContent(("CountryResources", """
+            countries:
+              - { countryName: countries/fr, countryCode: FR, flag: flags/fr }
+              - { countryName: countries/gb, countryCode: GB, flag: flags/gb }
+              - { countryName: countries/us, countryCode: US, flag: flags/us }
+            """));
+        using var game = content.Game();
         var countries = CountryResources.Instance!;
         Assert.Equal(flag, countries.GetFlag(code)?.AssetName);
         Assert.Equal(index, countries.GetCountryIndex(code));
