@@ -22,6 +22,32 @@ public sealed class SkinCatalogueTests
         Assert.Contains(PinSkinResource.GetSkinDefautData(), pins);
     }
 
+    // The daily calendar pays coins and boosters only, and the gift box and the random purchase draw pins only: a skin
+    // is within reach through coins, adverts or a code, or as a pin that one of those two draws can give.
+    [Fact]
+    public void EveryWayOfUnlockingIsOfferedAndEverySkinCanBeHad()
+    {
+        using var game = new GameFixture();
+        var people = PlayerSkinResource.GetAllSkinData().Concat(PrincessSkinResource.GetAllSkinData()).Except([PlayerSkinResource.GetSkinDefautData(), PrincessSkinResource.GetSkinDefautData()]);
+        var pins = PinSkinResource.GetAllSkinData().Except([PinSkinResource.GetSkinDefautData()]).ToList();
+        var all = people.Concat(pins).ToList();
+
+        bool Bought(SkinData skin) =>
+            (skin.IsBuyCoin && skin.Coin is >= 500 and <= 3000) || skin.IsWatchVideo || (skin.IsManyWatchVideo && skin.WatchVideoCount > 1)
+            || (skin.IsGiftCode && skin.Code.Length > 0 && skin.Code.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c)));
+        Assert.All(people, skin => Assert.True(Bought(skin), skin.ID));
+        Assert.All(pins, skin => Assert.True(Bought(skin) || skin.IsRandom || skin.IsGiftBox, skin.ID));
+        Assert.All(all.Where(skin => skin.IsBuyCoin), skin => Assert.InRange(skin.Coin, 500, 3000));
+
+        Assert.Contains(all, skin => skin.IsBuyCoin);
+        Assert.Contains(all, skin => skin.IsWatchVideo);
+        Assert.Contains(all, skin => skin.IsManyWatchVideo);
+        Assert.Contains(all, skin => skin.IsDailyReward);
+        Assert.Contains(all, skin => skin.IsRandom);
+        Assert.Contains(all, skin => skin.IsGiftBox);
+        Assert.Contains(all, skin => skin.IsGiftCode);
+    }
+
     [Fact]
     public void OwnershipAndWatchedAdvertsAreSavedUnderTheId()
     {
