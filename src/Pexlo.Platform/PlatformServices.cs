@@ -4,7 +4,7 @@ namespace Pexlo.Platform;
 
 /// <summary>
 /// The outside services a game gets from the device and its vendors, done here for a desktop: adverts shown as
-/// simulated cards in the window, analytics written to the data folder, remote values from a file or an address,
+/// simulated cards in the window, a store whose simulated sheet charges nothing, analytics written to the data folder, remote values from a file or an address,
 /// network time, notifications that are only listed, and a vibration switch. No money moves and, with no address set,
 /// no connection is opened.
 /// </summary>
@@ -49,6 +49,7 @@ public sealed class PlatformServices : IDisposable
         AudioIcons = new SimulatedAudioIconService(simulation);
         Reviews = new ReviewSheet(host, Settings, stage);
         Links = new LinkSheet(stage, browser);
+        Purchases = new SimulatedPurchaseService(host, Settings, stage, game.Store);
     }
 
     /// <summary>Where the player's data lives; none when the services keep nothing.</summary>
@@ -61,6 +62,9 @@ public sealed class PlatformServices : IDisposable
     public INativeAdvertService NativeAdverts { get; }
 
     public IAudioIconService AudioIcons { get; }
+
+    /// <summary>The store, whose sheet shows in the window and charges nothing.</summary>
+    public IPurchaseService Purchases { get; }
 
     /// <summary>
     /// A full-screen advert covers the game: game time is stopped, sound is quiet, and its shade takes every press

@@ -33,6 +33,28 @@ sealed class AdvertStage
     public void LateUpdate() => hold.Keep();
 
     /// <summary>
+    /// Makes a sheet of the platform's own from its template on the stage, as it stands; none, with the reason logged,
+    /// when content has no such template or cannot build it.
+    /// </summary>
+    public SceneObject? Make(string template)
+    {
+        if (!assets.Exists<Template>(template))
+        {
+            Log.Warning($"A simulated sheet cannot be shown: content has no template '{template}'.");
+            return null;
+        }
+        try
+        {
+            return assets.Get<Template>(template).Create(canvas);
+        }
+        catch (ContentException e)
+        {
+            Log.Exception(e, $"making the sheet '{template}'");
+            return null;
+        }
+    }
+
+    /// <summary>
     /// Makes a card from its template, filled with the next creative, on the stage or inside <paramref name="area"/>,
     /// lets <paramref name="place"/> put it where its advert belongs, and springs it open. None, with the reason
     /// logged, when content has no such template; the advert then fails to show.

@@ -20,6 +20,7 @@ namespace Pexlo.Platform;
 /// storePage: https://example.org/apps/                  # the store's web page of an app, less its identifier
 /// socialPage: https://example.org/pexlo/                # the game's community page
 /// review: fail                                          # how the in-app review answers: succeed, empty or fail
+/// purchases: pending                                    # succeed, pending or fail: what the store's buy does
 /// </code>
 /// Keys and advert units identify an account, so nothing here is ever written to the log, and the class has no
 /// text form that would show them.
@@ -67,6 +68,9 @@ public sealed record PlatformSettings
     public IReadOnlyDictionary<AdvertKind, string> Units { get; init; } = new Dictionary<AdvertKind, string>();
 
     public IReadOnlyDictionary<AdvertKind, SimulatedAnswer> Answers { get; init; } = new Dictionary<AdvertKind, SimulatedAnswer>();
+
+    /// <summary>What the simulated store does when the player buys: complete, leave the purchase pending, or fail.</summary>
+    public SimulatedPurchase Purchase { get; init; } = SimulatedPurchase.Succeed;
 
     /// <summary>The advert unit of that kind; empty when none is set.</summary>
     public string Unit(AdvertKind kind) => Units.GetValueOrDefault(kind, "");

@@ -31,6 +31,7 @@ static class SettingsFile
         ["storePage"] = (s, value, r) => s with { StorePage = r.Page(value, "the store page") },
         ["socialPage"] = (s, value, r) => s with { SocialPage = r.Page(value, "the social page") },
         ["review"] = (s, value, r) => r.Answer(value, "the review's answer", out var answer) ? s with { Review = answer } : s,
+        ["purchases"] = (s, value, r) => s with { Purchase = r.Choice(value, "purchases", SimulatedPurchase.Succeed) },
     };
 
     /// <summary>The settings in the data folder; the defaults when there is none, or no data folder.</summary>

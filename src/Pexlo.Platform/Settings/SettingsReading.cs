@@ -105,6 +105,18 @@ sealed class SettingsReading(string file)
         return false;
     }
 
+    /// <summary>One of an enum's values, written in lower case; anything else is refused for the fallback.</summary>
+    public T Choice<T>(YamlNode value, string name, T fallback) where T : struct, Enum
+    {
+        var text = (value as YamlScalarNode)?.Value?.Trim();
+        foreach (var choice in Enum.GetValues<T>())
+            if (string.Equals(text, choice.ToString().ToLowerInvariant(), StringComparison.Ordinal)) return choice;
+        var names = Enum.GetValues<T>().Select(c => c.ToString().ToLowerInvariant()).ToArray();
+        Warn(value.Start, $"{name} must be {string.Join(", ", names.SkipLast(1))} or {names.Last()}; " +
+            $"{fallback.ToString().ToLowerInvariant()} is used");
+        return fallback;
+    }
+
     /// <summary>The settings file's name for a kind: <c>appOpen</c> for <see cref="AdvertKind.AppOpen"/>.</summary>
     public static string NameOf(AdvertKind kind)
     {

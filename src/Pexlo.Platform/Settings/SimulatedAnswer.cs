@@ -12,3 +12,16 @@ public enum SimulatedAnswer
     /// <summary>It fails, as a service that cannot be reached does.</summary>
     Fail,
 }
+
+/// <summary>How the simulated store answers a purchase that the player confirmed.</summary>
+public enum SimulatedPurchase
+{
+    /// <summary>It is paid for and completes.</summary>
+    Succeed,
+
+    /// <summary>It is paid for, but the store does not say it is done: the game finds it pending.</summary>
+    Pending,
+
+    /// <summary>The payment fails, and nothing is bought.</summary>
+    Fail,
+}
