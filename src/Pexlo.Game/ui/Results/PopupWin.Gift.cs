@@ -51,11 +51,20 @@ public sealed partial class PopupWin
         processUI.ActionCompleted = () => isSellected = false;
     }
 
-    /// <summary>A full bar starts counting again; the opener hears whether it was full.</summary>
+    /// <summary>
+    /// A full bar starts counting again and opens the gift: a gift-box pin the player lacks, picked at random, or coins
+    /// once every one is owned. The opener hears whether it was full.
+    /// </summary>
     public void OnProcessFull(bool isFull)
     {
         actionProcessFull?.Invoke(isFull);
-        if (isFull) ProcessValueCurrent = 0;
+        if (!isFull) return;
+
+        ProcessValueCurrent = 0;
+        nativeAd?.DisableAd(true);
+        var gifts = PinSkinResource.GetAllSkinDataGitBoxNotHas();
+        var gift = gifts.Count == 0 ? null : Dice.Pick(gifts);
+        PopupManager.Instance.ShowPopupUnlockGit(gift, () => nativeAd?.DisableAd(false));
     }
 
     /// <summary>

@@ -9,17 +9,24 @@ public sealed class ButtonFreeCoin : Component
 
     public Action<int>? ActionWatchCompleted;
 
+    bool isWatching;
+
     protected override void Create()
     {
         if (txtCoin is not null) txtCoin.Text = string.Format(CultureInfo.InvariantCulture, "+{0}", coinValue);
     }
 
-    /// <summary>The button: shows the advert when one is ready, and nothing happens when none is.</summary>
+    /// <summary>
+    /// The button: shows the advert when one is ready, and nothing happens when none is. A press while an advert it
+    /// asked for has not yet answered asks for none, so that one advert pays once.
+    /// </summary>
     public void Watch()
     {
-        if (!AdsManager.IsRewardAdsReady) return;
+        if (isWatching || !AdsManager.IsRewardAdsReady) return;
+        isWatching = true;
         AdsManager.ShowReard(watched =>
         {
+            isWatching = false;
             if (watched) ActionWatchCompleted?.Invoke(coinValue);
         });
     }
