@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvo.Quon.Data;
 
 // Avatars that are earned rather than given. Those that follow a counter are owned exactly while the counter meets
@@ -11,7 +10,7 @@ public sealed class AvatarFirstTryWin : AvatarData
 
     public override bool IsHave { get => GameData.FirstTryWinCount >= firstTryWinCount; set => base.IsHave = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, firstTryWinCount);
+    public override string Descreption => DescreptionWith(firstTryWinCount);
 }
 
 /// <summary>Owned once enough races have been won.</summary>
@@ -21,7 +20,7 @@ public sealed class AvatarRaceWin : AvatarData
 
     public override bool IsHave { get => GameData.RaceWinCount >= raceWinCount; set => base.IsHave = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, raceWinCount);
+    public override string Descreption => DescreptionWith(raceWinCount);
 }
 
 /// <summary>Owned once enough rooms of the house are finished.</summary>
@@ -32,7 +31,7 @@ public sealed class AvatarRoomComplete : AvatarData
 
     public override bool IsHave { get => roomSource.RoomCompleteCount >= roomCompleteUnlockCount; set => base.IsHave = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, roomCompleteUnlockCount);
+    public override string Descreption => DescreptionWith(roomCompleteUnlockCount);
 }
 
 /// <summary>Granted, and then kept, once the player reaches its level.</summary>
@@ -42,7 +41,7 @@ public sealed class AvatarLevelData : AvatarData
 
     public int Level { get => _level; set => _level = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, _level);
+    public override string Descreption => DescreptionWith(_level);
 }
 
 /// <summary>Granted as a reward.</summary>

@@ -23,5 +23,7 @@ public static class ProfileDefaults
         var texts = TextResource.Instance!;
         texts.UnlockText();
         if (GameData.TextID.Length == 0) GameData.TextID = texts.TextDefault.Id;
+
+        ProfileNews.MarkStart();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelvo.Quon.Adapter;
 
 /// <summary>
@@ -35,8 +36,24 @@ public abstract class ProfleData : RewardData
     /// <summary>Granted as a reward: owned, however many were given.</summary>
     public override void Collect(int count) => IsHave = true;
 
-    /// <summary>What a locked item says when tapped.</summary>
-    public virtual string Descreption => _descreption;
+    /// <summary>What a locked item says when tapped, in the player's language.</summary>
+    public virtual string Descreption => Localised(_descreption, null);
+
+    /// <summary>The locked text with the mark an earned item asks for in place of its <c>{0}</c>.</summary>
+    protected string DescreptionWith(int mark) => Localised(_descreption, mark);
+
+    /// <summary>
+    /// A description that names a term is shown in the player's language; any other text is shown as written. The
+    /// mark goes in as plain text, so nothing else in the description is read as a format.
+    /// </summary>
+    static string Localised(string description, int? mark)
+    {
+        var text = Game.Running.Text;
+        var words = description.Length > 0 && text.Has(description) ? text.Get(description) : description;
+        return mark is { } value
+            ? TermText.Fill(words, new Dictionary<string, string> { ["0"] = value.ToString(CultureInfo.InvariantCulture) })
+            : words;
+    }
 
     public virtual bool IsHave
     {

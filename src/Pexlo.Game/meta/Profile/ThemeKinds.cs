@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.FirebseAnalytic;
 
@@ -12,7 +11,7 @@ public sealed class ThemeFirstTryWin : ThemeData
 
     public override bool IsHave { get => Earned(GameData.FirstTryWinCount >= firstTryWinCount, FirebaseAnalytic.LogCarWinStreakUnlock); set => base.IsHave = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, firstTryWinCount);
+    public override string Descreption => DescreptionWith(firstTryWinCount);
 }
 
 /// <summary>Owned once enough races have been won.</summary>
@@ -22,7 +21,7 @@ public sealed class ThemeRaceWin : ThemeData
 
     public override bool IsHave { get => Earned(GameData.RaceWinCount >= raceWinCount, FirebaseAnalytic.LogCarRaceUnlock); set => base.IsHave = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, raceWinCount);
+    public override string Descreption => DescreptionWith(raceWinCount);
 }
 
 /// <summary>Owned once enough rooms of the house are finished.</summary>
@@ -33,5 +32,5 @@ public sealed class ThemeRoomComplete : ThemeData
 
     public override bool IsHave { get => Earned(roomSource.RoomCompleteCount >= roomCompleteUnlockCount, FirebaseAnalytic.LogCarRoomUnlock); set => base.IsHave = value; }
 
-    public override string Descreption => string.Format(CultureInfo.InvariantCulture, _descreption, roomCompleteUnlockCount);
+    public override string Descreption => DescreptionWith(roomCompleteUnlockCount);
 }

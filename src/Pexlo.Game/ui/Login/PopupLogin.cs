@@ -46,7 +46,7 @@ public class PopupLogin : UniPopup
     }
 
     /// <summary>A letter or digit of any script, with any accents it carries.</summary>
-    static bool IsNameLetter(string letter)
+    public static bool IsNameLetter(string letter)
     {
         var runes = letter.EnumerateRunes();
         bool isFirst = true;
