@@ -13,7 +13,7 @@ sealed class PlatformTest : IDisposable
     readonly IDisposable entered;
     readonly LogRecord lines;
 
-    public PlatformTest(string? settings = null, IPreferenceStore? store = null, string? dataFolder = null)
+    public PlatformTest(string? settings = null, IPreferenceStore? store = null, string? dataFolder = null, IBrowser? browser = null)
     {
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("pexlo-platform-").FullName;
         if (settings is not null) File.WriteAllText(Path.Combine(DataFolder, PlatformSettings.FileName), settings);
@@ -27,7 +27,7 @@ sealed class PlatformTest : IDisposable
         entered = Game.Enter();
         lines = new LogRecord(Game);
         Log.AddGlobalSink(lines);
-        Services = PlatformServices.Start(Game, DataFolder);
+        Services = PlatformServices.Start(Game, DataFolder, browser);
     }
 
     public Game Game { get; }

@@ -172,7 +172,8 @@ sealed class SimulatedCard : Component
         rect.Position = new Vector2(0, (size.Y * scale - window.Y) / 2 * GroundShare);
     }
 
-    SceneObject? Part(string name) => Object.SelfAndDescendants().FirstOrDefault(o => o != Object && o.Name == name);
+    /// <summary>A part of the card, found by its name anywhere below it.</summary>
+    public SceneObject? Part(string name) => Object.SelfAndDescendants().FirstOrDefault(o => o != Object && o.Name == name);
 
     static T? Meta<T>(SceneObject creative, string name) where T : class => creative.Find(name)?.GetComponent<T>();
 }

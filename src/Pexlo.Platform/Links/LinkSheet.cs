@@ -18,7 +18,7 @@ sealed class LinkSheet(AdvertStage stage, IBrowser? browser) : ILinkOpener
 
         var card = stage.OpenSheet(Template, card =>
         {
-            if (card.Object.Find("address")?.GetComponent<Label>() is { } shown) shown.Text = page.AbsoluteUri;
+            if (card.Part("address")?.GetComponent<Label>() is { } shown) shown.Text = page.AbsoluteUri;
         });
         if (card is null) return false;
         card.Clicked += () =>

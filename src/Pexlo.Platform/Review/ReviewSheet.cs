@@ -24,7 +24,7 @@ sealed class ReviewSheet(PlatformHost host, PlatformSettings settings, AdvertSta
     {
         ArgumentNullException.ThrowIfNull(ticket);
         var done = new TaskCompletionSource();
-        var card = stage.OpenSheet(Template, card => card.Object.Find("stars")?.AddComponent<ReviewStars>());
+        var card = stage.OpenSheet(Template, card => card.Part("stars")?.AddComponent<ReviewStars>());
         if (card is null)
         {
             host.After(0, done.SetResult);

@@ -15,6 +15,9 @@ public sealed class SettingsTests
             keys: { adverts: k1, audioIcon: k2 }
             units: { interstitial: inter-unit, appOpen: open-unit }
             answers: { rewarded: empty, nativeOverlay: fail }
+            storePage: https://store.example.org/app/
+            socialPage: https://example.org/pexlo/
+            review: empty
             """);
         var s = test.Services.Settings;
 
@@ -26,6 +29,8 @@ public sealed class SettingsTests
         Assert.Equal(
             (SimulatedAnswer.Empty, SimulatedAnswer.Fail, SimulatedAnswer.Succeed),
             (s.Answer(AdvertKind.Rewarded), s.Answer(AdvertKind.NativeOverlay), s.Answer(AdvertKind.Banner)));
+        Assert.Equal((new Uri("https://store.example.org/app/"), new Uri("https://example.org/pexlo/")), (s.StorePage, s.SocialPage));
+        Assert.Equal(SimulatedAnswer.Empty, s.Review);
         Assert.Empty(test.Warnings);
     }
 
@@ -42,6 +47,7 @@ public sealed class SettingsTests
     [InlineData("time: [unclosed", "line 2: While parsing a flow sequence")]
     [InlineData("time: a: b", "line 1: ")]
     [InlineData("- a list", "line 1: the settings are a mapping")]
+    [InlineData("review: later", "line 1: the review's answer must be succeed, empty or fail")]
     public void AWrongSettingIsNamedWithItsLineAndTheDefaultHolds(string yaml, string expected)
     {
         using var test = new PlatformTest(yaml);
@@ -52,6 +58,22 @@ public sealed class SettingsTests
         Assert.Equal((null, null, TimeSpan.FromSeconds(5)), (s.TimeAddress, s.RemoteValuesAddress, s.Timeout));
         Assert.Equal(SimulatedAnswer.Succeed, s.Answer(AdvertKind.Banner));
         Assert.IsType<SystemNetworkTime>(test.Services.NetworkTime);
+    }
+
+    // The system's opener runs whatever it is given, so a page that is not plainly a web page is refused as read.
+    [Theory]
+    [InlineData("storePage: http://store.example.org/app/")]
+    [InlineData("storePage: file:///usr/bin/")]
+    [InlineData("socialPage: /usr/bin/xterm")]
+    [InlineData("socialPage: javascript:alert(1)")]
+    [InlineData("socialPage: [https://example.org/]")]
+    public void APageThatIsNotHttpsIsRefused(string yaml)
+    {
+        using var test = new PlatformTest(yaml);
+
+        Assert.Contains("must be an absolute https address", Assert.Single(test.Warnings), StringComparison.Ordinal);
+        var s = test.Services.Settings;
+        Assert.True(yaml.StartsWith("store", StringComparison.Ordinal) ? s.StorePage is null : s.SocialPage is null);
     }
 
     [Fact]
