@@ -53,18 +53,29 @@ public sealed partial class PopupWin
 
     /// <summary>
     /// A full bar starts counting again and opens the gift: a gift-box pin the player lacks, picked at random, or coins
-    /// once every one is owned. The opener hears whether it was full.
+    /// once every one is owned. A win that does not fill it may ask for a rating instead. Either popup puts the
+    /// advert away until it closes. The opener hears whether the bar was full.
     /// </summary>
     public void OnProcessFull(bool isFull)
     {
         actionProcessFull?.Invoke(isFull);
-        if (!isFull) return;
+        if (!isFull)
+        {
+            if (IsShowRate()) ShowRate();
+            return;
+        }
 
         ProcessValueCurrent = 0;
         nativeAd?.DisableAd(true);
         var gifts = PinSkinResource.GetAllSkinDataGitBoxNotHas();
         var gift = gifts.Count == 0 ? null : Dice.Pick(gifts);
         PopupManager.Instance.ShowPopupUnlockGit(gift, () => nativeAd?.DisableAd(false));
+    }
+
+    void ShowRate()
+    {
+        nativeAd?.DisableAd(true);
+        PopupManager.Instance.ShowPopupRate(() => nativeAd?.DisableAd(false));
     }
 
     /// <summary>

@@ -154,6 +154,8 @@ public sealed class PopupWinTests
         using var stage = new ResultsStage();
         GameData.IsBackHomeToHomeMode = false;
         GameData.LevelCurrent = GameConfig.LevelShowTutorialHomeModeBackHome + 1;
+        // Not yet due a rating, which would open over the way home.
+        GameData.LevelShowedRateCount = GameData.LevelCurrent + 1;
         stage.Win();
         stage.Test.Run(1.1f);
         Assert.True(stage.Child<PopupWin>("spotlight").Find("board")!.ActiveSelf);

@@ -1,0 +1,71 @@
+using Zelvo.Quon.AppLink;
+using Zelvo.Quon.Popup;
+using Zelvo.Quon.Tests.core.Animation;
+using Zelvo.Quon.Tests.services;
+
+namespace Zelvo.Quon.Tests.ui.Links;
+
+/// <summary>
+/// A menu-like screen with the popup layer and the kept link opener, over the platform's simulated sheets, and what
+/// the popups' callbacks were heard to say.
+/// </summary>
+sealed class LinksStage : IDisposable
+{
+    const string Screen = """
+        Canvas: {}
+        UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
+        children:
+          - { id: back, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Image: { picture: backdrops/tower } }
+          - { use: popups/manager, id: popups }
+        """;
+
+    public LinksStage(string settings = "")
+    {
+        Test = new ServiceTest("answerSeconds: 0\n" + settings,
+            contentRoot: ContentWith.Folder(("templates/tests/links-stage.yaml", Screen)));
+        Links = Test.Game.Assets.Get<Template>("services/applink").Create().GetComponent<ApplinkManager>()!;
+        Manager = Test.Game.Assets.Get<Template>("tests/links-stage").Create().Find("popups")!.GetComponent<PopupManager>()!;
+        Test.Frames(3);
+    }
+
+    public ServiceTest Test { get; }
+
+    public ApplinkManager Links { get; }
+
+    public PopupManager Manager { get; }
+
+    public List<string> Heard { get; } = [];
+
+    public T Popup<T>() where T : UniPopupBase => Manager.GetComponentInChildren<T>(includeInactive: true)!;
+
+    public bool IsOpen<T>() where T : UniPopupBase => Popup<T>().Object.ActiveSelf;
+
+    public SceneObject Child<T>(string name) where T : UniPopupBase =>
+        Popup<T>().Object.SelfAndDescendants().First(o => o.Name == name);
+
+    /// <summary>Presses a button of an open popup once it has sprung open.</summary>
+    public void Click<T>(string name) where T : UniPopupBase
+    {
+        Test.Run(0.5f);
+        Test.Click(Child<T>(name));
+    }
+
+    /// <summary>The one sheet the platform shows now.</summary>
+    public SceneObject Sheet
+    {
+        get
+        {
+            Test.Run(0.5f);
+            return Assert.Single(Test.Cards);
+        }
+    }
+
+    /// <summary>The page the link sheet offers.</summary>
+    public string OfferedPage => Part(Sheet, "address").GetComponent<Label>()!.Shown;
+
+    public bool IsReviewSheet => Sheet.SelfAndDescendants().Any(o => o.Name == "stars");
+
+    public static SceneObject Part(SceneObject root, string name) => root.SelfAndDescendants().First(o => o.Name == name);
+
+    public void Dispose() => Test.Dispose();
+}
