@@ -5,7 +5,7 @@ using Zelvo.Quon.Data;
 namespace Zelvo.Quon.Popup;
 
 /// <summary>
-/// Asks for the player's name, and country, before the first visit to the boards that show them. Only a confirmed
+/// Asks for the player's name and country before the first visit to the boards that show them. Only a confirmed
 /// name is saved and runs the opener's callback; the close button leaves with nothing saved and nothing run.
 /// </summary>
 public class PopupLogin : UniPopup
@@ -13,6 +13,7 @@ public class PopupLogin : UniPopup
     [Setting] TextField ifName = null!;
     [Setting] SceneObject txtError = null!;
     [Setting] int characterLimit = 14;
+    [Setting] CountrySelect countrySelect = null!;
 
     Action? actionClose;
 
@@ -24,10 +25,11 @@ public class PopupLogin : UniPopup
         ifName.Accepts = IsNameLetter;
     }
 
-    /// <summary>The name typed before stays; the error hides until the next empty confirm.</summary>
+    /// <summary>The name typed and the country picked before stay; the error hides until the next empty confirm.</summary>
     public void Initialize(Action? actionClose)
     {
         this.actionClose = actionClose;
+        countrySelect.Init();
         txtError.SetActive(false);
     }
 
@@ -40,6 +42,8 @@ public class PopupLogin : UniPopup
             txtError.SetActive(true);
             return;
         }
+        // A catalogue without the default country leaves none chosen until one is picked; the saved one stands.
+        if (countrySelect.CountrySellect is { } country) GameData.CountryCode = country.CountryCode.ToString();
         GameData.UserName = name;
         actionClose?.Invoke();
         Close();

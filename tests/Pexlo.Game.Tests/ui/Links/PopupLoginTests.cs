@@ -49,6 +49,26 @@ public sealed class PopupLoginTests
     }
 
     [Fact]
+    public void TheCountryPickedIsSavedWithTheName()
+    {
+        using var stage = new LinksStage();
+
+        stage.Manager.ShowPopupLogin(null);
+        TypeName(stage, "Mira");
+        stage.Click<PopupLogin>("confirm");
+        Assert.Equal("US", GameData.CountryCode);
+
+        stage.Manager.ShowPopupLogin(null);
+        stage.Click<PopupLogin>("header");
+        var picker = stage.Child<PopupLogin>("country").GetComponent<CountrySelect>()!;
+        var other = picker.ListItem.First(i => i.Country!.CountryCode != ECountryCode.US);
+        other.Click();
+        stage.Click<PopupLogin>("confirm");
+
+        Assert.Equal(other.Country!.CountryCode.ToString(), GameData.CountryCode);
+    }
+
+    [Fact]
     public void ClosingWithANameTypedSavesNothingAndRunsNothing()
     {
         using var stage = new LinksStage();
@@ -59,7 +79,7 @@ public sealed class PopupLoginTests
 
         Assert.False(stage.IsOpen<PopupLogin>());
         Assert.Empty(stage.Heard);
-        Assert.Equal("", GameData.UserName);
+        Assert.Equal(("", ""), (GameData.UserName, GameData.CountryCode));
     }
 
     // A paste arrives as one piece of typed text; it is held to the same letters and length as typing.
