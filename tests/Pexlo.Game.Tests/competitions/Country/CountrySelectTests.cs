@@ -103,15 +103,15 @@ public sealed class CountrySelectTests
         picker.Select.Init();
         var entries = picker.Select.ListItem.ToArray();
         picker.PressHeader();
-        picker.PressEntry("VN");
+        picker.PressEntry("UY");
         picker.PressHeader();
 
         picker.Select.Init();
 
         Assert.False(picker.IsOpen);
-        Assert.Equal(ECountryCode.VN, picker.Select.CountrySellect!.CountryCode);
+        Assert.Equal(ECountryCode.UY, picker.Select.CountrySellect!.CountryCode);
         Assert.Equal(entries, picker.Select.ListItem);
-        Assert.Equal(["VN"], picker.Marked);
+        Assert.Equal(["UY"], picker.Marked);
     }
 
     [Fact]
@@ -149,5 +149,19 @@ public sealed class CountrySelectTests
         picker.PressEntry("DE");
         Assert.Equal(ECountryCode.DE, picker.Select.CountrySellect!.CountryCode);
         Assert.Equal(("Germany", "flags/de"), (picker.Header, picker.HeaderFlag));
+    }
+
+    [Fact]
+    public void EveryShippedCountryHasItsOwnCodeAndItsOwnFlagOfTheSetsHeight()
+    {
+        using var game = new GameFixture();
+        var countries = CountryResources.Instance!.GetCountries();
+
+        var codes = countries.Select(c => c.CountryCode.ToString()).ToArray();
+        Assert.Equal(codes.Length, codes.Distinct().Count());
+        Assert.Empty(new[] { "US", "GB", "ES", "FR", "DE", "PT", "BR", "VN" }.Except(codes));
+        Assert.All(countries, c => Assert.Equal("flags/" + c.CountryCode.ToString().ToLowerInvariant(), c.Flag.AssetName));
+        // One frame for the whole set: flags differ in width only, as their proportions do.
+        Assert.Single(countries.Select(c => c.Flag.Size.Y).Distinct());
     }
 }
