@@ -44,6 +44,12 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     public event Action? Moved;
 
     /// <summary>
+    /// Heard when a drag of the content begins, at each of its moves, and when it is let go, after the scroll view
+    /// has acted on each: what snaps or pages the content listens here.
+    /// </summary>
+    public event Action<PointerEvent>? DragBegan, DragMoved, DragFinished;
+
+    /// <summary>
     /// Where the content is within its range: x from 0 at its left end to 1 at its right, y from 0 at its bottom to 1
     /// at its top. Content that fits the window is at 0 across and 1 down: its start.
     /// </summary>
@@ -161,6 +167,7 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
         // From where the press began, so that the content stays under the finger rather than lagging by the threshold.
         dragPointer = UiSpace.ViewToLocal(View.Object, e.PressPosition);
         dragContent = Content.Position;
+        DragBegan?.Invoke(e);
     }
 
     void IDraggable.Dragged(PointerEvent e)
@@ -172,9 +179,15 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
         // Past an end the content follows less and less, however far the pointer goes.
         move += Mask(over - Rubber(over, ViewBounds.Size));
         MoveContent(move);
+        DragMoved?.Invoke(e);
     }
 
-    void IDraggable.DragEnded(PointerEvent e) => isDragging = false;
+    void IDraggable.DragEnded(PointerEvent e)
+    {
+        if (!isDragging) return;
+        isDragging = false;
+        DragFinished?.Invoke(e);
+    }
 
     void IScrollable.Scrolled(PointerEvent e)
     {
