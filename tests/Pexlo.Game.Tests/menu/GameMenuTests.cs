@@ -3,7 +3,7 @@ using Zelvo.Quon.Tests.loading;
 
 namespace Zelvo.Quon.Tests.menu;
 
-public sealed class StartMenuTests
+public sealed class GameMenuTests
 {
     [Fact]
     public void TheStartButtonShowsTheLevelAndOpensTheGameplaySceneOnceBehindTheCurtain()
