@@ -27,6 +27,8 @@ public sealed class PopupGitCode : UniPopup
     protected override void Create()
     {
         base.Create();
+        // Filtered letter by letter before the length is counted, so that pasted text keeps as much as it can.
+        ifGitCode.Accepts = letter => letter.All(char.IsLetterOrDigit);
         ifGitCode.Changed += _ => Manage();
         ifGitCode.Submitted += _ => Enter();
     }
@@ -47,12 +49,12 @@ public sealed class PopupGitCode : UniPopup
         btnFB.SetActive(WebPage.TryRead(RemoteConfig.LinkFB, out _) || PlatformServices.Current.Settings.SocialPage is not null);
     }
 
-    /// <summary>Keeps the typed code to upper-case letters and digits, pasted text too.</summary>
+    /// <summary>Turns what is typed or pasted to upper case.</summary>
     public void Manage()
     {
         var text = ifGitCode.Text;
-        var kept = new string(text.Where(char.IsLetterOrDigit).Select(char.ToUpperInvariant).ToArray());
-        if (kept != text) ifGitCode.Text = kept;
+        var upper = text.ToUpperInvariant();
+        if (upper != text) ifGitCode.Text = upper;
     }
 
     public void Enter()
