@@ -72,9 +72,14 @@ public sealed partial class PopupWin
         PopupManager.Instance.ShowPopupUnlockGit(gift, () => nativeAd?.DisableAd(false));
     }
 
+    /// <summary>
+    /// The rating request, over the popup's adverts: the native one is put away until it closes, and the popup's
+    /// own banner, which would open over the request's buttons, is folded for the rest of this showing.
+    /// </summary>
     void ShowRate()
     {
         nativeAd?.DisableAd(true);
+        banner?.HideAd();
         PopupManager.Instance.ShowPopupRate(() => nativeAd?.DisableAd(false));
     }
 
