@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
+using Zelvo.Quon.IAP;
 using Zelvo.Quon.Popup;
 
 namespace Zelvo.Quon.GameMenu.UI;
@@ -10,6 +11,10 @@ namespace Zelvo.Quon.GameMenu.UI;
 /// of the home page, and the page bar. It opens what its buttons name, and hands what only the menu's controller
 /// can do (leave for a level, play or pause the music, grant a purchase) to the callbacks the controller sets.
 /// </summary>
+/// <remarks>
+/// The advert removal is sold, never given: its button buys the product, and only the purchase's grant reaches
+/// <see cref="ActionRemoveAds"/>.
+/// </remarks>
 public sealed class GameMenuUI : Component
 {
     [Setting] PlayerUI player = null!;
@@ -18,12 +23,18 @@ public sealed class GameMenuUI : Component
     /// <summary>The menu's own elements, slid away while something takes the whole screen.</summary>
     [Setting] List<ObjMoveUI> listObjectMove = [];
 
+    /// <summary>The dot on the daily reward button, while today's reward waits.</summary>
+    [Setting] SceneObject? notiDaily;
+
     [Setting] TextLanguage textLanguageLevel = null!;
 
     /// <summary>Covers the screen against presses while the menu moves on by itself.</summary>
     [Setting] SceneObject? fade;
 
     [Setting] SettingUI? settingUI;
+
+    /// <summary>Where coins fly to.</summary>
+    [Setting] SceneObject? iconCoinDisplay;
 
     /// <summary>The start button, where rewards other than coins fly to.</summary>
     [Setting] SceneObject btnStartGame = null!;
@@ -34,6 +45,11 @@ public sealed class GameMenuUI : Component
     [Setting] List<ObjMoveUI> listObjectMoveWhenShowOption = [];
 
     [Setting] ViewUI viewUI = null!;
+
+    /// <summary>The product that removes adverts, and its button, shown until it is bought.</summary>
+    [Setting] IAPData? productRemoveAds;
+
+    [Setting] SceneObject? btnRemoveAds;
 
     PopupManager popupManager = null!;
     bool isChangingGamePlay;
@@ -94,6 +110,8 @@ public sealed class GameMenuUI : Component
     {
         textLanguageLevel.SetValue(GameData.LevelCurrent.ToString("0", CultureInfo.InvariantCulture));
         popupManager.HideAll();
+        UpdateNotiDaily();
+        UpdateButtonRemoveAds();
         DefautUI();
     }
 
@@ -121,10 +139,44 @@ public sealed class GameMenuUI : Component
 
     public void ShowPopupSetting() => popupManager.ShowPopupSetting(ActionUpdateMusic, null);
 
-    public void BuyRemoveAds() => ActionRemoveAds?.Invoke();
+    public void ShowPopupRate() => popupManager.ShowPopupRate(null);
+
+    /// <summary>The skin shop; the hero changes into whatever the player chose there.</summary>
+    public void ShowPopupSkin() => popupManager.ShowPopupSkin(UpdatePlayerSkin);
+
+    public void ShowPopupFB() => popupManager.ShowPopupFaceBook(null);
+
+    /// <summary>Buys the advert removal; a second press while the store is asked buys nothing more.</summary>
+    public void BuyRemoveAds()
+    {
+        if (productRemoveAds is null || GameData.IsRemoveAds) return;
+        IAPManager.Instance.Buy(productRemoveAds, _ =>
+        {
+            ActionRemoveAds?.Invoke();
+            UpdateButtonRemoveAds();
+        });
+    }
+
+    /// <summary>The day's reward: coins fly to the counter and anything else to the start button.</summary>
+    public void ShowPopupDaily()
+    {
+        Tracking.LogButtonClick("game_menu", "daily_reward", "btn_daily_reward");
+        popupManager.ShowPopupDaily(() =>
+        {
+            UpdatePlayerSkin();
+            UpdateNotiDaily();
+        }, iconCoinDisplay, btnStartGame);
+    }
+
+    public void ShowPopupNewUpdate(Action<bool> actionClose, string strDescription, string strVersionUpdate) =>
+        popupManager.ShowPopupUpdate(actionClose, strDescription, strVersionUpdate);
 
     /// <summary>Dresses the hero in the saved skin.</summary>
     public void UpdatePlayerSkin() => player.UpdateSkinCurrent();
+
+    public void UpdateNotiDaily() => notiDaily?.SetActive(GameTimeLocal.IsHasReward);
+
+    void UpdateButtonRemoveAds() => btnRemoveAds?.SetActive(!GameData.IsRemoveAds);
 
     public void DefautUI()
     {
@@ -161,5 +213,8 @@ public sealed class GameMenuUI : Component
     /// <summary>A page was chosen: its popup, if it has one, is brought up to date.</summary>
     public void OnPopupChange(UniPopup? popup)
     {
+        if (popup is PopupIAP shop) shop.Initialize(null);
+        // The removal may have been bought on the shop's page.
+        UpdateButtonRemoveAds();
     }
 }

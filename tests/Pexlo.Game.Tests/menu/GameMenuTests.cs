@@ -21,4 +21,53 @@ public sealed class GameMenuTests
         var clicks = File.ReadAllLines(Path.Combine(run.DataFolder, "analytics.jsonl")).Count(line => line.Contains("\"btn_start_game\"", StringComparison.Ordinal));
         Assert.Equal(1, clicks);
     }
+
+    [Theory]
+    [InlineData("buy", true)]
+    [InlineData("cancel", false)]
+    public void TheAdvertRemovalComesOnlyFromACompletedPurchaseAndIsPaidOnce(string answer, bool isRemoved)
+    {
+        using var run = new LaunchRun(scene: "menu");
+        run.Run(0.7f);
+
+        run.Click("no-ads");
+        run.Click("no-ads");
+        Assert.False(GameData.IsRemoveAds);
+        Press(run, SheetPart(run, answer));
+        run.Run(1.5f);
+
+        Assert.Equal(isRemoved, GameData.IsRemoveAds && GameData.IsRemoveBannerAds && GameData.IsRemoveInterAds);
+        Assert.Equal(!isRemoved, run.Named("home").SelfAndDescendants().Single(o => o.Name == "no-ads").ActiveInHierarchy);
+        Assert.Equal(isRemoved ? 1 : 0, Tracking.IapCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChoosingTheShopsPageBringsItUpToDate(bool isRemovedMeanwhile)
+    {
+        using var run = new LaunchRun(scene: "menu");
+        run.Run(0.7f);
+        GameData.IsRemoveAds = isRemovedMeanwhile;
+
+        run.Click("tab-shop");
+        run.Run(0.5f);
+
+        var offers = run.Named("popup-shop").SelfAndDescendants().First(o => o.Name == "list");
+        Assert.Equal(!isRemovedMeanwhile, offers.SelfAndDescendants().Any(o => o.Name == "no-ads" && o.ActiveInHierarchy));
+    }
+
+    static void Press(LaunchRun run, SceneObject target)
+    {
+        var at = UiSpace.ViewRect(target).Center;
+        run.Game.Pointer.Press(at);
+        run.Frames();
+        run.Game.Pointer.Release(at);
+        run.Frames();
+    }
+
+    /// <summary>A button of the store's sheet: the one of that name that a press reaches, over the shade.</summary>
+    static SceneObject SheetPart(LaunchRun run, string name) =>
+        run.Game.Scenes.SelectMany(s => s.AllObjects())
+            .First(o => o.Name == name && run.Game.Ui.Reaches(o, UiSpace.ViewRect(o).Center));
 }
