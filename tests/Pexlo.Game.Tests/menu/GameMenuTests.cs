@@ -1,4 +1,6 @@
 using Zelvo.Quon.Data;
+using Zelvo.Quon.FirebaseRemoteConfig;
+using Zelvo.Quon.Popup;
 using Zelvo.Quon.Tests.loading;
 
 namespace Zelvo.Quon.Tests.menu;
@@ -55,6 +57,30 @@ public sealed class GameMenuTests
 
         var offers = run.Named("popup-shop").SelfAndDescendants().First(o => o.Name == "list");
         Assert.Equal(!isRemovedMeanwhile, offers.SelfAndDescendants().Any(o => o.Name == "no-ads" && o.ActiveInHierarchy));
+    }
+
+    // The remote values name the version on offer; the player once declined an earlier one, or never saw one.
+    [Theory]
+    [InlineData("1.1.0", true, "1.0.10", false)]
+    [InlineData("1.0.1", true, "1.1.0", true)]
+    [InlineData("1.0.0", false, "1.0.10", true)]
+    [InlineData("1.0.0", false, "1.0.0", false)]
+    [InlineData("1.0.0", false, "soon", false)]
+    public void TheMenuOffersANewerVersionUnlessThePlayerDeclinedIt(string offeredBefore, bool declined, string remote, bool isOffered)
+    {
+        using var run = new LaunchRun(
+            before: () =>
+            {
+                GameData.LevelCurrent = 12;
+                GameData.IsShowedRoom = true;
+                GameData.VersionShowedUpdate = offeredBefore;
+                GameData.IsNotShowUpdateAgain = declined;
+            },
+            remoteValues: $$"""{ "{{RemoteConfigAdapter.VERSION_APP}}": "{{remote}}", "{{RemoteConfigAdapter.IS_AUTO_START_GAME}}": "false" }""");
+        run.Until(() => run.Scene == "menu");
+        run.Run(2);
+
+        Assert.Equal(isOffered, PopupManager.Instance.Get<PopupUpdate>() is not null);
     }
 
     static void Press(LaunchRun run, SceneObject target)

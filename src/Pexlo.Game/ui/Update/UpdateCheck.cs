@@ -19,9 +19,11 @@ public static class UpdateCheck
     /// Whether <paramref name="strVersionNewUpdateValue"/> is newer than the running app. A text either side that is
     /// not a version is no reason to send the player to the store, so it is not newer.
     /// </summary>
-    public static bool CheckVersion(string strVersionNewUpdateValue) =>
-        TryRead(AppInfo.Version, out var running) && TryRead(strVersionNewUpdateValue, out var offered)
-        && Compare(running, offered) < 0;
+    public static bool CheckVersion(string strVersionNewUpdateValue) => IsNewer(strVersionNewUpdateValue, AppInfo.Version);
+
+    /// <summary>Whether <paramref name="strVersion"/> is a later version than <paramref name="strVersionThan"/>; text either side that is not a version is not.</summary>
+    public static bool IsNewer(string? strVersion, string? strVersionThan) =>
+        TryRead(strVersionThan, out var than) && TryRead(strVersion, out var version) && Compare(than, version) < 0;
 
     /// <summary>The numbers of a version such as 1.0.10; a missing number counts as 0, so 1.2 is 1.2.0.</summary>
     static bool TryRead(string? version, out int[] parts)
