@@ -153,3 +153,11 @@ public sealed class Poster : Component
     [Setting] public Tuning? tuning;
     [Setting] public Skin? skin;
 }
+
+/// <summary>A step named like the button's own, for a button to call on the object beside it.</summary>
+public sealed class Clickable : Component
+{
+    public int Clicks { get; private set; }
+
+    public void Click() => Clicks++;
+}

@@ -50,4 +50,21 @@ public sealed class StepsTests
         Assert.Equal(2, problem.Line);
         Assert.Contains(expected, problem.Problem);
     }
+
+    [Fact]
+    public void AButtonsStepGoesToTheComponentBesideItBeforeTheButtonItself()
+    {
+        // Written in either order, the button's own Click must not be what its press runs: that would never end.
+        using var content = new ContentFixture(("templates/entry.yaml", """
+            UiRect: { size: 100 }
+            Button: { onClick: self.Click }
+            Clickable: {}
+            """));
+        using var _ = content.Game.Enter();
+        var entry = content.Build("entry");
+
+        entry.GetComponent<Button>()!.OnClick.Invoke();
+
+        Assert.Equal(1, entry.GetComponent<Clickable>()!.Clicks);
+    }
 }

@@ -52,8 +52,11 @@ static partial class ValueReader
 
     static Steps.BoundStep Bind(StepCall call, SceneObject target, ReadPlace place)
     {
+        // The game's own components answer before the engine's: a button's object that also carries the component
+        // it should call would otherwise bind its own Click to itself, and a press would never end.
         var candidates = target.Components
             .SelectMany(c => PublicSteps(c.GetType()).Where(m => m.Name == call.Method).Select(m => (component: c, method: m)))
+            .OrderBy(c => c.component.GetType().Assembly == EngineAssembly ? 1 : 0)
             .ToArray();
         if (candidates.Length == 0)
         {
@@ -84,6 +87,8 @@ static partial class ValueReader
         }
         throw firstProblem!;
     }
+
+    static readonly Assembly EngineAssembly = typeof(Component).Assembly;
 
     /// <summary>Methods a step may name: public, on the component's own type, and not the engine's plumbing.</summary>
     static IEnumerable<MethodInfo> PublicSteps(Type type) =>
