@@ -58,6 +58,9 @@ public sealed class LaunchTests
     [InlineData(true, 9, "999.0.0", false, "gameplay")]  // too early in the game to ask
     [InlineData(true, 12, "999.0.0", true, "gameplay")]  // the player declined it
     [InlineData(true, 12, "0.0.1", false, "gameplay")]
+    [InlineData(true, 12, "0.9.10", false, "gameplay")]  // older, though its digits run together make more
+    [InlineData(true, 12, "1.0.10", false, "menu")]
+    [InlineData(true, 12, "latest", false, "gameplay")]  // no version, so no update
     [InlineData(false, 1, "0.0.1", false, "menu")]
     public void TheRemoteValuesAndAWaitingUpdateChooseTheSceneAfterTheLaunch(bool autoStart, int level, string version, bool declined, string scene)
     {
