@@ -58,6 +58,22 @@ public sealed class TextFieldTests
     }
 
     [Fact]
+    public void AFilterHoldsForTypedTextSetTextAndTextAlreadyThere()
+    {
+        using var f = new Fixture(maxLength: 5);
+        f.Field.Text = "a-b c";
+        f.Field.Accepts = letter => char.IsLetter(letter[0]);
+        Assert.Equal("abc", f.Field.Text);
+
+        f.Ui.Click(UiTest.View(0, 0));
+        f.Play("1x!yz");
+        Assert.Equal(("abcxy", 5), (f.Field.Text, f.Field.CaretIndex));
+
+        f.Field.Text = "q.r.s";
+        Assert.Equal("qrs", f.Field.Text);
+    }
+
+    [Fact]
     public void EnterSubmitsAndLetsGoOfTheKeyboardAndTypingThenGoesNowhere()
     {
         using var f = new Fixture();
