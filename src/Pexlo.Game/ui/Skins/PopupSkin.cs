@@ -33,7 +33,7 @@ public sealed class PopupSkin : UniPopup
     [Setting] int coinRandomValue = 500;
     [Setting] Label txtCoinRandom = null!;
     [Setting] SceneObject objCoinDisplay = null!;
-    [Setting] CoinGeneration? coinGeneration;
+    [Setting] CoinGeneration coinGeneration = null!;
     [Setting] Sound? soundSellect;
 
     Action? actionclose;
@@ -283,9 +283,7 @@ public sealed class PopupSkin : UniPopup
         // Paid now: the flight only shows it, and may be cut short by closing the shop.
         GameData.AddCoin(coin);
         UpdateItemButtonCoin();
-        var from = btnFreeCoin.Object;
-        if (coinGeneration is not null) coinGeneration.GenerateObj(null, null, from, objCoinDisplay, -1);
-        else Generation<CoinGeneration>.Create(null, null, from, objCoinDisplay);
+        coinGeneration.GenerateObj(null, null, btnFreeCoin.Object, objCoinDisplay, -1);
     }
 
     public void Back()
@@ -299,7 +297,7 @@ public sealed class PopupSkin : UniPopup
     protected override void Disable()
     {
         base.Disable();
-        coinGeneration?.Reset();
+        coinGeneration.Reset();
     }
 
     void ShowSkinCurrent()

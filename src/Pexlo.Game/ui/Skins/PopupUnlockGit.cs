@@ -21,7 +21,7 @@ public sealed class PopupUnlockGit : UniPopup
     [Setting] SceneObject objCoinDisplay = null!;
     [Setting] SceneObject btnWatchVideo = null!;
     [Setting] SceneObject btnNothank = null!;
-    [Setting] CoinGeneration? coinGeneration;
+    [Setting] CoinGeneration coinGeneration = null!;
 
     Action? actionclose;
     SkinData? skinData;
@@ -95,12 +95,12 @@ public sealed class PopupUnlockGit : UniPopup
         // Paid now: the flight only shows it, and may be cut short by leaving the scene.
         GameData.AddCoin(coinGitValue);
         int at = showing;
-        FlyCoins(() =>
+        coinGeneration.GenerateObj(null, () =>
         {
             if (at != showing) return;
             actionclose?.Invoke();
             Close();
-        });
+        }, txtCoin.Object, objCoinDisplay, -1);
     }
 
     /// <summary>The no-thanks button: the gift is let go.</summary>
@@ -118,16 +118,10 @@ public sealed class PopupUnlockGit : UniPopup
         btnNothank.SetActive(false);
     }
 
-    void FlyCoins(Action landed)
-    {
-        if (coinGeneration is not null) coinGeneration.GenerateObj(null, landed, txtCoin.Object, objCoinDisplay, -1);
-        else Generation<CoinGeneration>.Create(null, landed, txtCoin.Object, objCoinDisplay);
-    }
-
     protected override void Disable()
     {
         base.Disable();
         showing++;
-        coinGeneration?.Reset();
+        coinGeneration.Reset();
     }
 }
