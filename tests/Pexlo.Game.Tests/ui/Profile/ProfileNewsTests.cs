@@ -1,5 +1,6 @@
 using Tidelark.UI;
 using Zelvo.Quon.Data;
+using Zelvo.Quon.Tests.loading;
 using static Zelvo.Quon.Tests.ui.Profile.ProfileStage;
 
 namespace Zelvo.Quon.Tests.ui.Profile;
@@ -16,6 +17,7 @@ public sealed class ProfileNewsTests
         GameData.RaceWinCount = 3;
         stage.Button.SetActive(false);
         stage.Button.SetActive(true);
+        stage.Run(0.05f);
         var avatar = stage.Manager.Get<PopupNewAvatar>()!;
         Assert.Equal("profile/avatars/penguin", Find(avatar, "board/body/view/avatar").GetComponent<Image>()!.Picture!.AssetName);
 
@@ -28,7 +30,23 @@ public sealed class ProfileNewsTests
         Assert.Null(stage.Manager.Get<PopupNewTheme>());
         stage.Button.SetActive(false);
         stage.Button.SetActive(true);
+        stage.Run(0.05f);
         Assert.Null(stage.Manager.Get<PopupNewAvatar>());
+    }
+
+    [Fact]
+    public void TheMenuTellsOfALevelAvatarReachedWhileAwayAsSoonAsItOpens()
+    {
+        using var run = new LaunchRun(scene: "menu", before: () =>
+        {
+            ProfileDefaults.Apply();
+            GameData.LevelCurrent = 10;
+            ProfileDefaults.Apply();
+        });
+        run.Run(0.7f);
+
+        var shown = run.Game.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<PopupNewAvatar>()).Single();
+        Assert.Equal("profile/avatars/owl", Find(shown, "board/body/view/avatar").GetComponent<Image>()!.Picture!.AssetName);
     }
 
     [Fact]
