@@ -62,4 +62,20 @@ public sealed class ProfilePopupTests
         Assert.Equal(Color.Parse("#FFC531"), name.Find("text")!.GetComponent<Label>()!.Style.Color);
         Assert.True(name.Find("glow")!.ActiveSelf);
     }
+
+    [Fact]
+    public void ViewsKeepWhatTheyShowedWhenTheSavedItemIsNoLongerInTheCatalogue()
+    {
+        using var stage = new ProfileStage(() => (GameData.AvataID, GameData.FrameID, GameData.ThemeID) = ("gone", "gold", "gone"));
+        var view = stage.Game.Assets.Get<Template>("profile/view").Create(stage.Button);
+        var ride = stage.Game.Assets.Get<Template>("profile/ride").Create(stage.Button);
+        view.GetComponent<ProfileViewUI>()!.UpdateUICurrent();
+        ride.Find("scene")!.GetComponent<ThemeBgUI>()!.UpdateModelCurrent();
+        ride.Find("ride")!.GetComponent<ThemeUI>()!.UpdateModelCurrent();
+
+        string Picture(SceneObject obj, string part) => obj.Find(part)!.GetComponent<Image>()!.Picture!.AssetName;
+        Assert.Equal(("profile/avatars/fox", "profile/frames/gold"), (Picture(view, "avatar"), Picture(view, "frame")));
+        Assert.True(view.Find("frame")!.GetComponent<Shine>()!.Enabled);
+        Assert.Equal(("profile/themes/road-back", "profile/themes/cart"), (Picture(ride, "scene"), Picture(ride, "ride")));
+    }
 }
