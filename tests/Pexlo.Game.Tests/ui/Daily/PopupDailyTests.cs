@@ -32,9 +32,9 @@ public sealed class PopupDailyTests
         Assert.True(today.Object.Find("today")!.ActiveSelf);
         Assert.False(Cell(stage, 2).Object.Find("today")!.ActiveSelf);
 
-        // Two presses in one frame: the second finds the day claimed.
-        stage.Popup<PopupDaily>().OnClaim();
-        stage.Popup<PopupDaily>().OnClaim();
+        // Two presses in one frame, on the day and on the claim: the second finds the day claimed.
+        today.GetComponent<Button>()!.Click();
+        stage.Child<PopupDaily>("claim").GetComponent<Button>()!.Click();
         stage.Test.Run(0.2f);
 
         Assert.Equal(100, GameData.CoinCurrent);
