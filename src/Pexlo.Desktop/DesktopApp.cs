@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using Pexlo.Engine;
 using Pexlo.Platform;
@@ -68,6 +69,8 @@ static class DesktopApp
             ContentRoot = content,
             Developer = developer,
             HasAudioDevice = audio is not null,
+            // Only for a player who has chosen no language yet: the game keeps the one chosen.
+            SystemLanguage = CultureInfo.CurrentUICulture.Name,
         });
         audio?.Start(game.Audio.Mix);
         PlatformServices.Start(game, dataFolder, new SystemBrowser());

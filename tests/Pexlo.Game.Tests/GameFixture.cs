@@ -8,13 +8,14 @@ sealed class GameFixture : IDisposable
 {
     readonly IDisposable entered;
 
-    public GameFixture(IPreferenceStore? store = null, IClock? clock = null, string? contentRoot = null)
+    public GameFixture(IPreferenceStore? store = null, IClock? clock = null, string? contentRoot = null, string? systemLanguage = null)
     {
         Game = new Game(new GameOptions
         {
             ContentRoot = contentRoot ?? ContentRoot,
             Store = store ?? new MemoryPreferenceStore(),
             Clock = clock ?? new SystemClock(),
+            SystemLanguage = systemLanguage,
         });
         entered = Game.Enter();
     }

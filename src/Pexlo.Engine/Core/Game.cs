@@ -38,6 +38,7 @@ public sealed class Game : IDisposable
             Text = new Localisation(this);
             Ui = new UiSystem(this);
             Project = Project.Load(Assets);
+            Text.Restore(Options.SystemLanguage);
             Assets.SceneSource = Assets.SceneFromContent;
             foreach (var overlay in Project.Overlays) KeptScene.Add(Assets.Get<Template>(overlay).Prototype.Copy());
         }

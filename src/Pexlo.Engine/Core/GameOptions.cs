@@ -18,6 +18,12 @@ public sealed record GameOptions
     /// <summary>The content folder; none for a game built wholly in code.</summary>
     public string? ContentRoot { get; init; }
 
+    /// <summary>
+    /// The language of the device's interface, as a culture name (<c>de-DE</c>): a player who has chosen no language
+    /// yet is shown the closest one the game offers, or English.
+    /// </summary>
+    public string? SystemLanguage { get; init; }
+
     /// <summary>Sound is mixed only when something listens; headless runs skip the synthesis.</summary>
     public bool HasAudioDevice { get; init; }
 }

@@ -7,7 +7,9 @@ namespace Pexlo.Engine;
 /// </summary>
 /// <remarks>
 /// English is read when the game starts, so that content can name its terms as assets (<c>win/claim</c>) and an
-/// unknown one is caught where it is written. Other languages are read when first shown.
+/// unknown one is caught where it is written. Other languages are read when first shown. The language shown is kept in
+/// the game's store, so that a run starts in the language the last one left; the very first run starts in the one
+/// closest to the device's.
 /// </remarks>
 public sealed class Localisation
 {
@@ -15,6 +17,9 @@ public sealed class Localisation
 
     /// <summary>The term every language file holds: its own name, as the language list shows it.</summary>
     public const string NameKey = "language/name";
+
+    /// <summary>Where the store keeps the language shown.</summary>
+    public const string StoreKey = "language";
 
     readonly Game game;
     readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = new(StringComparer.Ordinal);
@@ -44,10 +49,40 @@ public sealed class Localisation
                 return;
             }
             language = value;
+            game.Store.SetString(StoreKey, value);
             Version++;
             Changed?.Invoke();
         }
     }
+
+    /// <summary>
+    /// The language offered that is closest to a culture name: the same one (<c>pt-BR</c>), else one of the same
+    /// language (<c>pt</c> for <c>pt-PT</c>); none for a language the game does not offer.
+    /// </summary>
+    public string? Closest(string? culture)
+    {
+        if (string.IsNullOrWhiteSpace(culture)) return null;
+        var exact = Languages.FirstOrDefault(code => string.Equals(code, culture, StringComparison.OrdinalIgnoreCase));
+        if (exact is not null) return exact;
+        var family = Family(culture);
+        return Languages.FirstOrDefault(code => string.Equals(code, family, StringComparison.OrdinalIgnoreCase))
+            ?? Languages.FirstOrDefault(code => string.Equals(Family(code), family, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>
+    /// Starts in the language the store kept, when the game still offers it; else in the one closest to
+    /// <paramref name="systemLanguage"/>; else in English.
+    /// </summary>
+    internal void Restore(string? systemLanguage)
+    {
+        var kept = game.Store.GetString(StoreKey);
+        var chosen = Languages.Contains(kept, StringComparer.Ordinal) ? kept : Closest(systemLanguage) ?? English;
+        if (chosen == language) return;
+        language = chosen;
+        Version++;
+    }
+
+    static string Family(string code) => code.Split('-', '_')[0];
 
     /// <summary>Counts changes of language and of terms, so that text on screen knows when to look again.</summary>
     public int Version { get; private set; }

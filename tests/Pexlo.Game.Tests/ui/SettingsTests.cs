@@ -144,7 +144,7 @@ public sealed class SettingsTests
         game.Run(0.5f);
 
         var labels = manager.Object.GetComponentsInChildren<Label>();
-        Assert.Equal(5, labels.Length);
+        Assert.Equal(7, labels.Length);
         Assert.Empty(labels.Where(l => !l.Fits).Select(l => $"{l.Object.Path}: '{l.Shown}'"));
     }
 }

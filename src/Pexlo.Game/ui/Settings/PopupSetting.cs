@@ -4,14 +4,15 @@ using Zelvo.Quon.Popup.Setting;
 namespace Zelvo.Quon.Popup;
 
 /// <summary>
-/// The settings popup of the menu: the sound, music and vibration switches as saved, and the game's version. Music
-/// that is switched to what it already is changes nothing and tells no one.
+/// The settings popup of the menu: the sound, music and vibration switches as saved, the language, and the game's
+/// version. Music that is switched to what it already is changes nothing and tells no one.
 /// </summary>
 public class PopupSetting : UniPopup
 {
     [Setting] SettingItem audioItem = null!;
     [Setting] SettingItem musicItem = null!;
     [Setting] SettingItem vibrateItem = null!;
+    [Setting] Language language = null!;
     [Setting] TextLanguage? textLanguageVersion;
 
     Action<bool>? actionUpdateMusic;
@@ -28,6 +29,7 @@ public class PopupSetting : UniPopup
         musicItem.ActionSellectItem = OnSellectMusicItem;
         vibrateItem.ActionSellectItem = OnSellectVibrateItem;
         textLanguageVersion?.SetValue(AppInfo.Version);
+        language.Init();
     }
 
     /// <summary>The close button: tells the opener, then closes.</summary>
