@@ -28,11 +28,11 @@ public sealed class GalleryTests : IDisposable
         int made = Gallery.Draw(new PlaytestOptions { ContentRoot = Path.Combine(temp.FullName, "content") }, output);
 
         Assert.Equal(2, made);
-        Assert.Equal(["scenes.png", "scenes/yard.png", "templates.png", "templates/dot.png"],
+        Assert.Equal(["screens-en.png", "screens/en/scenes/yard.png", "templates.png", "templates/dot.png"],
             Directory.EnumerateFiles(output, "*.png", SearchOption.AllDirectories)
                 .Select(f => Path.GetRelativePath(output, f).Replace('\\', '/')).Order(StringComparer.Ordinal));
 
-        using var yard = SKBitmap.Decode(Path.Combine(output, "scenes/yard.png"));
+        using var yard = SKBitmap.Decode(Path.Combine(output, "screens/en/scenes/yard.png"));
         Assert.Equal((Playtest.ShotWidth, Playtest.ShotHeight), (yard.Width, yard.Height));
         Assert.Equal(new SKColor(0xFF, 0xC5, 0x31), yard.GetPixel(Playtest.ShotWidth / 2 + 100, Playtest.ShotHeight / 2));
         using var dot = SKBitmap.Decode(Path.Combine(output, "templates/dot.png"));

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Pexlo.Playtest;
 
 /// <summary>
-/// A picture of everything content can show: every scene, every level, every template that draws something and every
-/// rig in each of its skins, each in a game of its own, and a contact sheet for each kind. It grows as content grows.
+/// A picture of everything content can show: every screen (each scene, and each popup over the scene that opens it)
+/// in every language, every level, every template that draws something and every rig in each of its skins, each in a
+/// game of its own, and a contact sheet for each kind. It grows as content grows.
 /// </summary>
 public static class Gallery
 {
@@ -14,17 +15,24 @@ public static class Gallery
 
     static readonly Section[] sections =
     [
-        new("scenes", assets => Within(assets, "scenes/"), Scene, 384),
         new("levels", assets => Within(assets, "levels/"), (options, name) => Alone(options, "levels/" + name, crop: false), 384),
         new("templates", Templates, (options, name) => Alone(options, name, crop: true), 216),
         new("rigs", Rigs, Rig, 384),
     ];
 
-    /// <summary>Draws every picture and sheet into <paramref name="folder"/>; gives how many pictures it made.</summary>
+    /// <summary>
+    /// Draws every picture and sheet into <paramref name="folder"/>; gives how many pictures it made. The screens are
+    /// drawn in the language of the options, or in each language the game offers when they name none; everything
+    /// else in the language of the options.
+    /// </summary>
     public static int Draw(PlaytestOptions options, string folder)
     {
         IReadOnlyList<string> names;
+        IReadOnlyList<string> languages;
+        using (var play = new Playtest(options with { Scene = PlaytestOptions.NoScene }))
+            languages = options.Language is { } language ? [language] : [.. play.Game.Text.Languages];
         int made = 0;
+        foreach (var language in languages) made += DrawScreens(options with { Language = language }, folder);
         foreach (var section in sections)
         {
             using (var play = new Playtest(options with { Scene = PlaytestOptions.NoScene })) names = [.. section.Names(play.Game.Assets)];
@@ -42,6 +50,25 @@ public static class Gallery
         return made;
     }
 
+    /// <summary>Every screen in one language: <c>screens/LANGUAGE/scenes/NAME.png</c> and the popups beside them.</summary>
+    static int DrawScreens(PlaytestOptions options, string folder)
+    {
+        IReadOnlyList<string> scenes;
+        using (var play = new Playtest(options with { Scene = PlaytestOptions.NoScene })) scenes = Screens.Scenes(play.Game);
+        var pictures = new List<(string, SKImage)>();
+        var opened = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var scene in scenes)
+            Screens.Visit(options, scene, opened, (play, name) =>
+            {
+                var picture = FrameShot.Render(play.Game, Playtest.ShotWidth, Playtest.ShotHeight);
+                Save(picture, Path.Combine(folder, "screens", options.Language!, name + ".png"));
+                pictures.Add((name, picture));
+            });
+        if (pictures.Count > 0) Save(ContactSheet.Draw(pictures, 384), Path.Combine(folder, $"screens-{options.Language}.png"));
+        foreach (var (_, picture) in pictures) picture.Dispose();
+        return pictures.Count;
+    }
+
     static IEnumerable<string> Within(AssetStore assets, string prefix) =>
         assets.Names<Template>().Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Select(n => n[prefix.Length..]);
 
@@ -50,14 +77,6 @@ public static class Gallery
         assets.Names<Template>()
             .Where(n => !n.StartsWith("scenes/", StringComparison.Ordinal) && !n.StartsWith("levels/", StringComparison.Ordinal))
             .Where(n => assets.Get<Template>(n).RequiredParameters.Count == 0);
-
-    /// <summary>A scene as the player first sees it, once its opening second has played.</summary>
-    static SKImage Scene(PlaytestOptions options, string name)
-    {
-        using var play = new Playtest(options with { Scene = name });
-        play.Wait(1);
-        return FrameShot.Render(play.Game, Playtest.ShotWidth, Playtest.ShotHeight);
-    }
 
     /// <summary>One template made alone in an empty scene, under a canvas when it is a piece of interface.</summary>
     static SKImage? Alone(PlaytestOptions options, string name, bool crop) => Staged(options, crop, game =>

@@ -44,6 +44,7 @@ public sealed partial class Playtest : IDisposable
         try
         {
             PlatformServices.Start(Game, dataFolder);
+            if (options.Language is { } language) Game.Text.Language = language;
             if ((options.Scene ?? Game.Project.FirstScene) is { Length: > 0 } scene) Game.LoadScene(scene);
             Frame();
             Draw();

@@ -23,6 +23,9 @@ public sealed record PlaytestOptions
     /// <summary>The scene to open; the project's first scene by default.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>The language the game shows, by its code; the one it would choose for itself by default.</summary>
+    public string? Language { get; init; }
+
     /// <summary>Plays as a developer does, with the game's developer buttons shown.</summary>
     public bool Developer { get; init; }
 }

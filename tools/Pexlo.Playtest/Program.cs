@@ -23,6 +23,13 @@ var now = new Option<DateTime>("--now")
     Recursive = true,
 };
 
+var language = new Option<string?>("--language")
+{
+    Description = "Show the game in this language, by its code (de); the gallery then draws its screens in it alone, not in each.",
+    HelpName = "CODE",
+    Recursive = true,
+};
+
 var developer = new Option<bool>("--developer") { Description = "Show the game's developer buttons, as the window's --developer does.", Recursive = true };
 
 var scriptFile = new Argument<string>("FILE") { Description = "The script, a step a line; - reads it from standard input." };
@@ -30,7 +37,7 @@ var script = new Command("script", "Play a script: wait, until, click, drag, typ
 script.SetAction(parsed => Commands.Script(Options(parsed), parsed.GetValue(scriptFile)!));
 
 var galleryFolder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures and contact sheets go." };
-var gallery = new Command("gallery", "Draw every scene, level and template that shows something, with a contact sheet of each.") { galleryFolder };
+var gallery = new Command("gallery", "Draw every screen in each language, and every level and template that shows something, with a contact sheet of each.") { galleryFolder };
 gallery.SetAction(parsed => Commands.Gallery(Options(parsed), parsed.GetValue(galleryFolder)!));
 
 var check = new Command("check", "Load all content and list every mistake in it, by file and line.");
@@ -57,7 +64,7 @@ var benchWorker = new Command("bench-worker", "Run one benchmark's work in this 
 benchWorker.Hidden = true;
 benchWorker.SetAction(parsed => Commands.BenchWorker(parsed.GetValue(workerName)!, parsed.GetValue(workerArgs) ?? []));
 
-var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, developer, script, gallery, check, levels, proofMoves, bench, benchWorker };
+var root = new RootCommand("Play Pexlo headless, by pointer only, on a fast clock.") { dataDir, seed, now, language, developer, script, gallery, check, levels, proofMoves, bench, benchWorker };
 return root.Parse(args).Invoke();
 
 PlaytestOptions Options(ParseResult parsed) => new()
@@ -65,5 +72,6 @@ PlaytestOptions Options(ParseResult parsed) => new()
     DataFolder = parsed.GetValue(dataDir)?.FullName,
     Seed = parsed.GetValue(seed),
     Now = parsed.GetResult(now) is null ? PlaytestOptions.DefaultNow : parsed.GetValue(now),
+    Language = parsed.GetValue(language),
     Developer = parsed.GetValue(developer),
 };
