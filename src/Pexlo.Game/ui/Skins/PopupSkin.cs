@@ -49,12 +49,6 @@ public sealed class PopupSkin : UniPopup
 
     public ETapType tapPlayerType => isHero ? ETapType.TAP_PLAYER_SKIN : ETapType.TAP_PRINCESS_SKIN;
 
-    public ETapType TapCurrent => tapCurrent;
-
-    public IReadOnlyList<SkinItem> ListSkinItem => listSkinItem;
-
-    public SkinItem? ItemSellect => itemSellect;
-
     public void Initialize(Action? actionClose)
     {
         actionclose = actionClose;

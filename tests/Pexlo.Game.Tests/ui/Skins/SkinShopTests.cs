@@ -26,7 +26,7 @@ public sealed class SkinShopTests
     public void EachCellShowsTheFirstWayToUnlockItsSkinAndTheWornOneNone()
     {
         using var stage = Open();
-        Assert.Equal(PopupSkin.ETapType.TAP_PLAYER_SKIN, stage.Shop.TapCurrent);
+        Assert.All(stage.Cells, cell => Assert.IsType<PlayerSkinItem>(cell));
         Assert.True(stage.IsWorn("hero"));
         Assert.Equal("videos", stage.Shown("hero_cowboy"));
         Assert.Equal("0/3", stage.Text(stage.Cell("hero_cowboy").Object.Find("buttons/videos/label")!));
@@ -186,7 +186,7 @@ public sealed class SkinShopTests
         stage.Click<PopupSkin>("tab-pins");
 
         Assert.True(stage.IsWorn("pin_steel"));
-        Assert.Single(stage.Shop.ListSkinItem, cell => cell.Object.Find("worn")!.ActiveSelf);
+        Assert.Single(stage.Cells, cell => cell.Object.Find("worn")!.ActiveSelf);
     }
 
     [Fact]
@@ -196,8 +196,8 @@ public sealed class SkinShopTests
         var look = stage.Child<PopupSkin>("switch-rig").GetComponent<AnimatorSkeletonUI>()!;
 
         stage.Click<PopupSkin>("switch");
-        Assert.Equal((PopupSkin.ETapType.TAP_PRINCESS_SKIN, "princess"), (stage.Shop.TapCurrent, look.AnimationName));
-        Assert.All(stage.Shop.ListSkinItem, cell => Assert.IsType<PrincessSkinItem>(cell));
+        Assert.Equal("princess", look.AnimationName);
+        Assert.All(stage.Cells, cell => Assert.IsType<PrincessSkinItem>(cell));
         Assert.True(stage.IsWorn("princess"));
         Assert.True(stage.Child<PopupSkin>("princess-preview").ActiveSelf);
         Assert.False(stage.Child<PopupSkin>("hero-preview").ActiveSelf);
@@ -205,7 +205,8 @@ public sealed class SkinShopTests
         stage.Click<PopupSkin>("tab-pins");
         Assert.False(stage.Child<PopupSkin>("switch").ActiveSelf);
         stage.Click<PopupSkin>("tab-characters");
-        Assert.Equal((PopupSkin.ETapType.TAP_PLAYER_SKIN, "hero"), (stage.Shop.TapCurrent, look.AnimationName));
+        Assert.Equal("hero", look.AnimationName);
+        Assert.All(stage.Cells, cell => Assert.IsType<PlayerSkinItem>(cell));
     }
 
     [Theory]
@@ -251,7 +252,6 @@ public sealed class SkinShopTests
         Assert.False(stage.IsOpen<PopupSkin>());
 
         stage.Manager.ShowPopupSkin(null);
-        Assert.Equal(PopupSkin.ETapType.TAP_PLAYER_SKIN, stage.Shop.TapCurrent);
-        Assert.All(stage.Shop.ListSkinItem, cell => Assert.IsType<PlayerSkinItem>(cell));
+        Assert.All(stage.Cells, cell => Assert.IsType<PlayerSkinItem>(cell));
     }
 }

@@ -70,7 +70,10 @@ sealed class SkinStage : IDisposable
 
     public PopupSkin Shop => Popup<PopupSkin>();
 
-    public SkinItem Cell(string id) => Shop.ListSkinItem.Single(cell => cell.SkinData.ID == id);
+    /// <summary>The cells the shop shows now.</summary>
+    public SkinItem[] Cells => [.. Shop.Object.GetComponentsInChildren<SkinItem>()];
+
+    public SkinItem Cell(string id) => Cells.Single(cell => cell.SkinData.ID == id);
 
     /// <summary>The button of that name on a cell, scrolled into view first as the player would drag it there.</summary>
     public SceneObject OnCell(string id, string button)
