@@ -8,7 +8,7 @@ public sealed class ScreenTextTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void TheLoadingScreenTheMenuAndTheDeveloperPanelFitTheirTextInEveryLanguage(string language)
+    public void TheLoadingScreenTheMenuItsPagesAndTheDeveloperPanelFitTheirTextInEveryLanguage(string language)
     {
         var spilled = new List<string>();
         using (var loading = new LaunchRun(before: () => Game.Running.Text.Language = language))
@@ -25,6 +25,17 @@ public sealed class ScreenTextTests
             menu.Click("play-level");
             menu.Run(0.5f);
             spilled.AddRange(Spilled(menu));
+        }
+        // Each tab names its page only while chosen.
+        using (var pages = new LaunchRun(scene: "menu", before: () => Game.Running.Text.Language = language))
+        {
+            pages.Run(0.7f);
+            foreach (var tab in new[] { "tab-chapters", "tab-leaderboard", "tab-collection", "tab-shop" })
+            {
+                pages.Click(tab);
+                pages.Run(0.3f);
+                spilled.AddRange(Spilled(pages));
+            }
         }
         Assert.True(spilled.Count == 0, string.Join("\n", spilled));
     }
