@@ -1,3 +1,5 @@
+using Zelvo.Quon.Buttons;
+
 /// <summary>
 /// A pager over a scroll view: its content's children are whole pages side by side (or stacked), and whatever the
 /// player does with a drag, the content comes to rest on one of them. A short quick swipe turns one page; anything
@@ -16,6 +18,9 @@ public sealed class ScrollSnapRect : Component
 
     /// <summary>How fast a snap closes in: times the frame's time, the share of the way left that it covers.</summary>
     [Setting] float decelerationRate = 10;
+
+    /// <summary>Heard when a swipe turns the page.</summary>
+    [Setting] Sound? soundTurn;
 
     // A swipe as long as a whole page is a slow drag that happened to be quick: the nearest page decides it.
     int _fastSwipeThresholdMaxLimit;
@@ -186,8 +191,10 @@ public sealed class ScrollSnapRect : Component
         bool isQuick = Time.RealElapsed - _timeStamp < fastSwipeThresholdTime
             && Math.Abs(difference) > fastSwipeThresholdDistance
             && Math.Abs(difference) < _fastSwipeThresholdMaxLimit;
+        int before = _currentPage;
         if (isQuick) LerpToPage(difference > 0 ? _currentPage + 1 : _currentPage - 1);
         else LerpToPage(GetNearestPage());
+        if (_currentPage != before) AudioButton.Play(soundTurn);
         _dragging = false;
     }
 }
