@@ -126,4 +126,18 @@ public sealed class PopupDailyTests
         Assert.Equal(4, GameTimeLocal.RewardDay);
         Assert.Empty(stage.Test.Cards);
     }
+
+    [Fact]
+    public void AnAdvertThatEndsAfterTheDayWasClaimedPaysNothingMore()
+    {
+        using var stage = Open(day: 3);
+        stage.Click<PopupDaily>("watch");
+        stage.Test.Until(() => stage.Test.Cards.Count > 0);
+        stage.Popup<PopupDaily>().OnClaim();
+        stage.Test.Run(1.5f);
+        stage.Test.Close(stage.Test.Cards.Single());
+        stage.Test.Run(0.2f);
+
+        Assert.Equal((150, 4), (GameData.CoinCurrent, GameTimeLocal.RewardDay));
+    }
 }
