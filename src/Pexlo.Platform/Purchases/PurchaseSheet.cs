@@ -11,7 +11,14 @@ namespace Pexlo.Platform;
 /// </remarks>
 sealed class PurchaseSheet : Component
 {
+    /// <summary>
+    /// Real seconds from its opening before the sheet takes a press: a second click of the shop's buy button lands
+    /// where the sheet's buy springs open, and must not pay for what the player has not yet seen.
+    /// </summary>
+    public const float ArmSeconds = 0.45f;
+
     bool isAnswered;
+    float shownFor;
 
     public StoreProduct Product { get; private set; } = null!;
 
@@ -43,9 +50,13 @@ sealed class PurchaseSheet : Component
         if (GetComponent<Popup>() is { } popup) popup.Open();
     }
 
+    protected override void Update() => shownFor += Game.Time.RealDelta;
+
+    bool IsArmed => shownFor >= ArmSeconds;
+
     void Buy()
     {
-        if (isAnswered) return;
+        if (isAnswered || !IsArmed) return;
         isAnswered = true;
         Part("choices")?.SetActive(false);
         Part("working")?.SetActive(true);
@@ -54,7 +65,7 @@ sealed class PurchaseSheet : Component
 
     void Cancel()
     {
-        if (isAnswered) return;
+        if (isAnswered || !IsArmed) return;
         isAnswered = true;
         Remove();
         Cancelled?.Invoke();

@@ -14,7 +14,7 @@ public sealed class PurchaseTests
         var (store, answers) = Store(test);
 
         Assert.True(store.Buy(Coins));
-        test.Frames();
+        test.Run(PurchaseSheet.ArmSeconds);
         test.Click(PlatformTest.Part(test.Card, "buy"));
         Assert.Empty(answers);
         test.Run(0.6f);
@@ -33,7 +33,7 @@ public sealed class PurchaseTests
         using var test = new PlatformTest();
         var (store, answers) = Store(test);
         store.Buy(Coins);
-        test.Frames();
+        test.Run(PurchaseSheet.ArmSeconds);
 
         test.Click(PlatformTest.Part(test.Card, "cancel"));
         Assert.Empty(answers);
@@ -52,7 +52,7 @@ public sealed class PurchaseTests
 
         Assert.True(store.Buy(Coins));
         Assert.False(store.Buy(Coins));
-        test.Frames();
+        test.Run(PurchaseSheet.ArmSeconds);
         var buy = Center(PlatformTest.Part(test.Card, "buy"));
         test.Click(buy);
         test.Click(buy);
@@ -72,7 +72,7 @@ public sealed class PurchaseTests
         for (int i = 0; i < 2; i++)
         {
             store.Buy(Coins);
-            test.Frames();
+            test.Run(PurchaseSheet.ArmSeconds);
             test.Click(PlatformTest.Part(test.Card, "buy"));
             test.Frames(2);
         }
