@@ -47,8 +47,9 @@ public sealed class IAPManager : Singleton<IAPManager>
     protected override void Create()
     {
         base.Create();
-        // Kept however it was made: a purchase may be answered after the screen that asked for it has gone.
-        Object.KeepAcrossScenes();
+        // Kept however it was made, as a purchase may be answered after the screen that asked for it has gone; one
+        // made to be kept has kept itself already, or has given way to the instance that was.
+        if (!dontDestroy) Object.KeepAcrossScenes();
     }
 
     protected override void Start() => _ = Store;
