@@ -1,6 +1,7 @@
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.IAP;
+using Zelvo.Quon.Tests.gameplay;
 
 namespace Zelvo.Quon.Tests.ui.Shop;
 
@@ -164,12 +165,7 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("vi")]
+    [MemberData(nameof(DisplayTests.Languages), MemberType = typeof(DisplayTests))]
     public void EveryWordOfThePageAndTheStoreSheetFitsInEveryLanguage(string language)
     {
         using var stage = new ShopStage();
