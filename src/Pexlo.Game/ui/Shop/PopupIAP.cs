@@ -13,6 +13,9 @@ public class PopupIAP : UniPopup
     [Setting] IAPItem removeAds = null!;
     [Setting] SceneObject? packRemoveAds;
 
+    /// <summary>Heard as the removal's offer goes, as the coins' flight is heard for a coin pack.</summary>
+    [Setting] Sound? soundRemoveAds;
+
     Action? actionClose;
     bool isInitialized;
 
@@ -39,7 +42,11 @@ public class PopupIAP : UniPopup
     }
 
     /// <summary>The removal was granted already, the advert facade told; the page drops its offer.</summary>
-    public void OnRemoveAdsPurchase(IAPItem item) => UpdatePackRemoveAds();
+    public void OnRemoveAdsPurchase(IAPItem item)
+    {
+        AudioPopup.Play(soundRemoveAds);
+        UpdatePackRemoveAds();
+    }
 
     protected override void Destroyed()
     {
