@@ -35,6 +35,8 @@ public sealed class GameMenuTests
         run.Click("no-ads");
         run.Click("no-ads");
         Assert.False(GameData.IsRemoveAds);
+        // The sheet takes presses once it has sprung open.
+        run.Run(0.5f);
         Press(run, SheetPart(run, answer));
         run.Run(1.5f);
 
