@@ -33,14 +33,15 @@ public sealed class PopupGitCode : UniPopup
         ifGitCode.Submitted += _ => Enter();
     }
 
-    public void Initialize(SkinData skinGitCode, Action? actionEnterGitCodeSusscess, Action? actionClose)
+    /// <summary>Asks for the skin's code; with no skin, entering does nothing.</summary>
+    public void Initialize(SkinData? skinGitCode, Action? actionEnterGitCodeSusscess, Action? actionClose)
     {
         this.actionClose = actionClose;
         this.actionEnterGitCodeSusscess = actionEnterGitCodeSusscess;
         txtCodeError.SetActive(false);
         txtCodeEmpty.SetActive(false);
         this.skinGitCode = skinGitCode;
-        maxChar = new StringInfo(skinGitCode.Code).LengthInTextElements;
+        maxChar = new StringInfo(skinGitCode?.Code ?? "").LengthInTextElements;
         // No limit at all would let any length in; a skin without a code takes one letter, and matches nothing.
         ifGitCode.MaxLength = Math.Max(1, maxChar);
         ifGitCode.Text = "";

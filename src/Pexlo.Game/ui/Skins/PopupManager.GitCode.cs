@@ -9,6 +9,6 @@ public sealed partial class PopupManager
     IPopupHandler? popupGitCodeHandler;
 
     /// <summary>Asks for the gift code of a skin; <paramref name="actionEnterGitCodeSusscess"/> hears the right one.</summary>
-    public void ShowPopupGitCode(SkinData skinGitCode, Action? actionEnterGitCodeSusscess, Action? actionClose) =>
+    public void ShowPopupGitCode(SkinData? skinGitCode, Action? actionEnterGitCodeSusscess, Action? actionClose) =>
         Display(popupGitCode, ref popupGitCodeHandler, p => p.Initialize(skinGitCode, actionEnterGitCodeSusscess, actionClose));
 }

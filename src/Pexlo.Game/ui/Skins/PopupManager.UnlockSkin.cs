@@ -9,6 +9,6 @@ public sealed partial class PopupManager
     IPopupHandler? popupUnlockSkinHandler;
 
     /// <summary>Presents a skin just unlocked, which is worn as the popup closes.</summary>
-    public void ShowPopupUnlockSkin(SkinData skinData, Action? actionClose) =>
+    public void ShowPopupUnlockSkin(SkinData? skinData, Action? actionClose) =>
         Display(popupUnlockSkin, ref popupUnlockSkinHandler, p => p.Initialize(skinData, actionClose));
 }

@@ -19,7 +19,8 @@ public sealed class PopupUnlockSkin : UniPopup
     Action? actionclose;
     SkinData? skinData;
 
-    public void Initialize(SkinData skinData, Action? actionClose)
+    /// <summary>Shows the skin in the look of its kind; with none it shows no skin, and closing wears nothing.</summary>
+    public void Initialize(SkinData? skinData, Action? actionClose)
     {
         this.skinData = skinData;
         actionclose = actionClose;
