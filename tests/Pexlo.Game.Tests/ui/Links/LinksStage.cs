@@ -1,6 +1,5 @@
 using Zelvo.Quon.AppLink;
 using Zelvo.Quon.Popup;
-using Zelvo.Quon.Tests.core.Animation;
 using Zelvo.Quon.Tests.services;
 
 namespace Zelvo.Quon.Tests.ui.Links;
@@ -11,20 +10,11 @@ namespace Zelvo.Quon.Tests.ui.Links;
 /// </summary>
 sealed class LinksStage : IDisposable
 {
-    const string Screen = """
-        Canvas: {}
-        UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
-        children:
-          - { id: back, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Image: { picture: backdrops/tower } }
-          - { use: popups/manager, id: popups }
-        """;
-
     public LinksStage(string settings = "")
     {
-        Test = new ServiceTest("answerSeconds: 0\n" + settings,
-            contentRoot: ContentWith.Folder(("templates/tests/links-stage.yaml", Screen)));
+        Test = PopupScreen.Test("answerSeconds: 0\n" + settings);
         Links = Test.Game.Assets.Get<Template>("services/applink").Create().GetComponent<ApplinkManager>()!;
-        Manager = Test.Game.Assets.Get<Template>("tests/links-stage").Create().Find("popups")!.GetComponent<PopupManager>()!;
+        Manager = PopupScreen.Open(Test);
         Test.Frames(3);
     }
 

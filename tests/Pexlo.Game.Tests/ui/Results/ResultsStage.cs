@@ -1,6 +1,5 @@
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Popup;
-using Zelvo.Quon.Tests.core.Animation;
 using Zelvo.Quon.Tests.services;
 
 namespace Zelvo.Quon.Tests.ui.Results;
@@ -11,20 +10,11 @@ namespace Zelvo.Quon.Tests.ui.Results;
 /// </summary>
 sealed class ResultsStage : IDisposable
 {
-    const string Screen = """
-        Canvas: {}
-        UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }
-        children:
-          - { id: back, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Image: { picture: backdrops/tower } }
-          - { use: popups/manager, id: popups }
-        """;
-
     public ResultsStage(string answers = "")
     {
-        Test = new ServiceTest("answerSeconds: 0\nrewardSeconds: 1\n" + answers,
-            contentRoot: ContentWith.Folder(("templates/tests/results-stage.yaml", Screen)));
+        Test = PopupScreen.Test("answerSeconds: 0\nrewardSeconds: 1\n" + answers);
         Test.Game.Assets.Get<Template>("services/ads").Create();
-        Manager = Test.Game.Assets.Get<Template>("tests/results-stage").Create().Find("popups")!.GetComponent<PopupManager>()!;
+        Manager = PopupScreen.Open(Test);
         Test.Until(() => AdsManager.IsInterAdsReady);
         Test.Frames(2);
     }
