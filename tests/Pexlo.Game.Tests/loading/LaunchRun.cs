@@ -84,9 +84,12 @@ sealed class LaunchRun : IDisposable
         Game.Scenes.SelectMany(s => s.AllObjects(includeInactive: true)).Any(o => o.Name == name && o.ActiveInHierarchy);
 
     /// <summary>Presses and lets go at the middle of the named thing, as the player would.</summary>
-    public void Click(string name)
+    public void Click(string name) => Click(Named(name));
+
+    /// <summary>Presses and lets go at the middle of the thing, as the player would.</summary>
+    public void Click(SceneObject target)
     {
-        var at = UiSpace.ViewRect(Named(name)).Center;
+        var at = UiSpace.ViewRect(target).Center;
         Game.Pointer.Press(at);
         Frames();
         Game.Pointer.Release(at);

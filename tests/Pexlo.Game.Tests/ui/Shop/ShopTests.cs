@@ -2,6 +2,7 @@ using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.IAP;
 using Zelvo.Quon.Tests.gameplay;
+using Zelvo.Quon.Tests.loading;
 
 namespace Zelvo.Quon.Tests.ui.Shop;
 
@@ -180,5 +181,27 @@ public sealed class ShopTests
 
         Assert.Empty(spilled);
         Assert.Contains(stage.Sheet!.SelfAndDescendants(), o => o.GetComponent<Label>()?.Shown.Contains("9.99$", StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
+    public void APackBoughtOnTheMenusShopPageIsPaidOnceAndCountedOnTheHomePage()
+    {
+        using var run = new LaunchRun(scene: "menu");
+        run.Run(0.7f);
+        run.Click("tab-shop");
+        run.Run(0.5f);
+
+        var page = run.Named("popup-shop");
+        run.Click(page.SelfAndDescendants().First(o => o.Name == "medium").SelfAndDescendants().First(o => o.Name == "buy"));
+        run.Run(0.5f);
+        run.Click(run.Named("sheet").SelfAndDescendants().First(o => o.Name == "buy"));
+        run.Run(1.5f);
+        run.Click("tab-home");
+        run.Run(2);
+
+        Assert.Equal(6000, GameData.CoinCurrent);
+        Assert.Equal(1, Tracking.IapCount);
+        Assert.Equal(6000, run.Named("home").Scene!.AllObjects().Select(o => o.GetComponent<CoinDisplay>()).OfType<CoinDisplay>()
+            .First(c => c.Object.ActiveInHierarchy).Value);
     }
 }
