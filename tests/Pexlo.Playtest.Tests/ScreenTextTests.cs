@@ -10,7 +10,7 @@ public sealed class ScreenTextTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryScreenAndPopupFitsItsTextInEveryLanguage(string language)
+    public void EveryScreenAndPopupFitsItsTextInEveryLanguageWithoutCrossingOtherTextOrButtons(string language)
     {
         var options = new PlaytestOptions { Language = language };
         IReadOnlyList<string> scenes;
@@ -20,11 +20,12 @@ public sealed class ScreenTextTests
         var opened = new HashSet<string>(StringComparer.Ordinal);
 
         foreach (var scene in scenes)
-            Screens.Visit(options, scene, opened, (play, name) =>
+            Screens.Visit(options, scene, opened, (play, name, screen) =>
             {
                 seen.Add(name);
                 spilled.AddRange(play.Game.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<Label>())
-                    .Where(l => !l.Fits).Select(l => $"{name}: {l.Object.Path} '{l.Shown}'"));
+                    .Where(l => !l.Fits).Select(l => $"{name}: {l.Object.Path} '{l.Shown}' spills"));
+                spilled.AddRange(Screens.Crossings(screen).Select(c => $"{name}: {c}"));
             });
 
         Assert.Contains("popups/setting", seen);

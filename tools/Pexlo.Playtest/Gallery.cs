@@ -58,7 +58,7 @@ public static class Gallery
         var pictures = new List<(string, SKImage)>();
         var opened = new HashSet<string>(StringComparer.Ordinal);
         foreach (var scene in scenes)
-            Screens.Visit(options, scene, opened, (play, name) =>
+            Screens.Visit(options, scene, opened, (play, name, _) =>
             {
                 var picture = FrameShot.Render(play.Game, Playtest.ShotWidth, Playtest.ShotHeight);
                 Save(picture, Path.Combine(folder, "screens", options.Language!, name + ".png"));

@@ -25,14 +25,15 @@ public static class Screens
 
     /// <summary>
     /// Opens the scene, then each popup its popup layer names, one at a time, each over the scene alone; calls
-    /// <paramref name="shown"/> with the screen's name (the scene's, or the popup's template) while it shows. A popup
-    /// named in <paramref name="skip"/> is not opened; each one opened is added to it.
+    /// <paramref name="shown"/> with the screen's name (the scene's, or the popup's template) and what belongs to it
+    /// (the scene's objects, or the popup) while it shows. A popup named in <paramref name="skip"/> is not opened;
+    /// each one opened is added to it.
     /// </summary>
-    public static void Visit(PlaytestOptions options, string scene, ISet<string> skip, Action<Playtest, string> shown)
+    public static void Visit(PlaytestOptions options, string scene, ISet<string> skip, Action<Playtest, string, IReadOnlyList<SceneObject>> shown)
     {
         using var play = new Playtest(options with { Scene = scene });
         play.Wait(OpeningSeconds);
-        shown(play, "scenes/" + scene);
+        shown(play, "scenes/" + scene, play.Game.ActiveScene.Roots);
 
         var manager = play.Game.ActiveScene.Roots.Select(r => r.GetComponentInChildren<PopupManager>(includeInactive: true)).FirstOrDefault(m => m is not null);
         if (manager is null) return;
@@ -43,8 +44,71 @@ public static class Screens
             play.Frame();
             show();
             play.Wait(OpeningSeconds);
-            shown(play, template);
+            if (manager.GetComponentInChildren<UniPopupBase>() is { } popup) shown(play, template, [popup.Object]);
         }
+    }
+
+    /// <summary>
+    /// Text drawn over other text, or running text drawn over a button, among the objects of one screen (a scene's, or
+    /// an open popup's): each crossing once, naming both.
+    /// </summary>
+    public static IReadOnlyList<string> Crossings(IEnumerable<SceneObject> screen)
+    {
+        var roots = screen.ToList();
+        var labels = roots.SelectMany(r => r.GetComponentsInChildren<Label>()).Where(l => l.Shown.Trim().Length > 0)
+            .Select(l => (label: l, ink: Ink(l))).ToList();
+        var view = new Rect(0, 0, View.Width, View.Height);
+        // Buttons are drawn with a little room around their face; a shade that takes a press over the whole screen
+        // is no button to read around.
+        var buttons = roots.SelectMany(r => r.GetComponentsInChildren<Button>())
+            .Select(b => (button: b, face: UiSpace.ViewRect(b.Object).Grown(-12)))
+            .Where(b => b.face.Width * b.face.Height < view.Width * view.Height * 0.8f).ToList();
+        var found = new List<string>();
+        for (int i = 0; i < labels.Count; i++)
+        {
+            var (label, ink) = labels[i];
+            for (int j = i + 1; j < labels.Count; j++)
+                if (ink.Overlaps(labels[j].ink) && !Related(label.Object, labels[j].label.Object))
+                    found.Add($"'{label.Shown}' ({label.Object.Path}) crosses '{labels[j].label.Shown}' ({labels[j].label.Object.Path})");
+            // A button's own words go where its button is put, over a cell that takes a press of its own as well.
+            if (label.GetComponentInParent<Button>() is not null) continue;
+            foreach (var (button, face) in buttons)
+                if (ink.Overlaps(face) && !Related(label.Object, button.Object))
+                    found.Add($"'{label.Shown}' ({label.Object.Path}) runs over the button {button.Object.Path}");
+        }
+        return found;
+    }
+
+    /// <summary>Where a label's letters fall on the view: its laid-out block, placed as its style aligns it.</summary>
+    static Rect Ink(Label label)
+    {
+        var box = label.Rect;
+        var layout = label.Layout;
+        var size = Vector2.Min(layout.Extent, box.Size);
+        float x = label.Style.Align switch
+        {
+            TextAlign.Left => box.X,
+            TextAlign.Right => box.X + box.Width - size.X,
+            _ => box.X + (box.Width - size.X) / 2,
+        };
+        float y = label.Style.Anchor switch
+        {
+            TextAnchor.Top => box.Y + box.Height - size.Y,
+            TextAnchor.Bottom => box.Y,
+            _ => box.Y + (box.Height - size.Y) / 2,
+        };
+        // The outline and the shadow may touch what stands beside; the letters may not.
+        var letters = new Rect(x, y, size.X, size.Y).Grown(-Math.Max(label.Style.Outline, 2));
+        return letters.Transformed(UiSpace.ToView(label.Object));
+    }
+
+    static bool Related(SceneObject a, SceneObject b) => Within(a, b) || Within(b, a);
+
+    static bool Within(SceneObject inner, SceneObject outer)
+    {
+        for (var at = inner; at is not null; at = at.Parent)
+            if (at == outer) return true;
+        return false;
     }
 
     /// <summary>
