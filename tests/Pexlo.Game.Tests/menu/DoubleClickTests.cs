@@ -15,6 +15,7 @@ public sealed class DoubleClickTests
         "skins/button tab-pins random-video* advert",
         "skins/button ^grid gift-code field type:MAGIC2027 enter*",
         "daily/button claim*",
+        "daily/button days/day1*",
         "daily/button watch* advert",
         "no-ads/button* choices/buy*",
         "tab-shop rows/no-ads/content/buttons/buy* choices/buy*",

@@ -10,6 +10,7 @@ public sealed class MenuWalkTests
     public static TheoryData<string, string, bool> Screens => new()
     {
         { "settings/button", "close", false },
+        { "settings/button language", "catcher", false },
         { "profile", "close", false },
         { "profile edit", "close", true },
         { "profile edit create", "close", false },
