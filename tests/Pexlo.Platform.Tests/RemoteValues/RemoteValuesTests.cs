@@ -128,7 +128,9 @@ public sealed class RemoteValuesTests
     public void AnAddressThatFailsIsNamedWithoutHoldingTheGame(string? status, string expected)
     {
         using var server = new LoopbackServer(() => status is null ? null : LoopbackServer.Reply(status, "{}"));
-        using var test = new PlatformTest($"remoteValues: {server.Address}\ntimeoutSeconds: 0.3");
+        // Only the server that hangs is waited out; one that answers must never lose to the timeout on a busy machine.
+        string timeout = status is null ? "0.3" : "10";
+        using var test = new PlatformTest($"remoteValues: {server.Address}\ntimeoutSeconds: {timeout}");
         var remote = test.Services.RemoteValues;
 
         var fetch = remote.FetchAsync();

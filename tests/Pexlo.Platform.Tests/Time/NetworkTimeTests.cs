@@ -38,7 +38,10 @@ public sealed class NetworkTimeTests
     public void AServerThatGivesNoTimeIsNamedAndTheAnswerSaysWhy(string? status, string? header, NetworkTimeOutcome outcome, bool reachable)
     {
         using var server = new LoopbackServer(() => status is null ? null : LoopbackServer.Reply(status, "", header!));
-        using var test = new PlatformTest($"time: {server.Address}\ntimeoutSeconds: 0.3");
+        // A server that hangs is given up on soon; one that answers is waited for long enough that a busy machine
+        // never turns its answer into a timeout.
+        string timeout = status is null ? "0.3" : "10";
+        using var test = new PlatformTest($"time: {server.Address}\ntimeoutSeconds: {timeout}");
         var time = test.Services.NetworkTime;
 
         var request = time.RequestAsync();

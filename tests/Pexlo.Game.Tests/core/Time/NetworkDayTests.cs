@@ -101,7 +101,10 @@ public sealed class NetworkDayTests
         var address = server.Address;
         if (kind == "gone") server.Dispose();
         using var lines = new LogLines();
-        using var day = new Day(new DateTime(2025, 6, 3, 12, 0, 0), $"time: {address}\ntimeoutSeconds: 0.3");
+        // Only the silent server is waited out; the others answer at once, and a busy machine must not turn their
+        // answers into timeouts.
+        string timeout = kind == "silent" ? "0.3" : "10";
+        using var day = new Day(new DateTime(2025, 6, 3, 12, 0, 0), $"time: {address}\ntimeoutSeconds: {timeout}");
 
         var guard = Stopwatch.StartNew();
         while (!lines.Messages.Any(m => m.StartsWith("The time server", StringComparison.Ordinal)))
