@@ -113,17 +113,19 @@ public static class Screens
 
     /// <summary>
     /// Each popup the manager has a template for, with a way to open it: its show operation given empty callbacks,
-    /// empty text and no targets. A popup whose show needs an object it cannot be given is left out.
+    /// empty text and no targets, and the first of content's items where it must show one. A popup whose show needs
+    /// an object it cannot be given is left out.
     /// </summary>
     static IEnumerable<(string Template, Action Show)> Popups(PopupManager manager)
     {
         var nullability = new NullabilityInfoContext();
+        var assets = manager.Game.Assets;
         foreach (var field in typeof(PopupManager).GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public))
         {
             if (field.GetValue(manager) is not Template template) continue;
             var method = typeof(PopupManager).GetMethod("Show" + char.ToUpperInvariant(field.Name[0]) + field.Name[1..]);
             if (method is null) continue;
-            var arguments = method.GetParameters().Select(p => Quiet(p, nullability)).ToArray();
+            var arguments = method.GetParameters().Select(p => Quiet(p, nullability, assets)).ToArray();
             if (arguments.Contains(Unfilled)) continue;
             yield return (template.AssetName, () => method.Invoke(manager, arguments));
         }
@@ -131,8 +133,11 @@ public static class Screens
 
     static readonly object Unfilled = new();
 
-    /// <summary>What a caller with nothing to say passes: nothing, zero, empty text, or a callback that does nothing.</summary>
-    static object? Quiet(ParameterInfo parameter, NullabilityInfoContext nullability)
+    /// <summary>
+    /// What a caller with nothing to say passes: nothing, zero, empty text, or a callback that does nothing; for an
+    /// item it cannot do without, such as the avatar a new-avatar popup shows, the first such item content holds.
+    /// </summary>
+    static object? Quiet(ParameterInfo parameter, NullabilityInfoContext nullability, AssetStore assets)
     {
         var type = parameter.ParameterType;
         if (type.IsValueType) return Activator.CreateInstance(type);
@@ -143,6 +148,15 @@ public static class Screens
             var inputs = invoke.GetParameters().Select(p => Expression.Parameter(p.ParameterType)).ToArray();
             return Expression.Lambda(type, Expression.Default(invoke.ReturnType), inputs).Compile();
         }
-        return nullability.Create(parameter).WriteState == NullabilityState.Nullable ? null : Unfilled;
+        if (nullability.Create(parameter).WriteState == NullabilityState.Nullable) return null;
+        return typeof(DataAsset).IsAssignableFrom(type) ? FirstOf(type, assets) ?? Unfilled : Unfilled;
+    }
+
+    static Asset? FirstOf(Type type, AssetStore assets)
+    {
+        if (assets.KindOf(type) is not { } kind) return null;
+        foreach (var name in assets.Names(kind))
+            if (assets.Get(kind, name) is { } asset && type.IsInstanceOfType(asset)) return asset;
+        return null;
     }
 }
