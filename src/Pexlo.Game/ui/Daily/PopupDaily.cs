@@ -35,8 +35,15 @@ public sealed class PopupDaily : UniPopup
 
     // An advert asked for and not yet answered; and which showing this is, so that an answer that comes after the
     // popup has gone pays nothing.
+    /// <summary>
+    /// Real seconds from its showing before the popup takes a claim: the second click of a double click on what opened
+    /// it may land where a claim springs open, and must not claim a day the player has not yet seen.
+    /// </summary>
+    public const float ArmSeconds = 0.45f;
+
     bool isWatching;
     int showing;
+    double shownAt;
 
     /// <summary>
     /// The week the calendar shows. Between the claim of day 28 and the next new day the next day to claim is the
@@ -53,6 +60,7 @@ public sealed class PopupDaily : UniPopup
         this.coinTo = coinTo;
         this.boosterTo = boosterTo;
         showing++;
+        shownAt = Time.RealElapsed;
         isWatching = false;
         btnNextDay.SetActive(GameConfig.IsShowDebug);
         InitDay();
@@ -95,7 +103,7 @@ public sealed class PopupDaily : UniPopup
     /// <summary>The plain claim: the claim button, or a press on today's day.</summary>
     public void OnClaim()
     {
-        if (!IsClaimOpen) return;
+        if (!IsClaimOpen || !IsArmed) return;
         var day = dailyItemCurrent!.DailyData!;
         FirebaseAnalytic.LogDailyClaim(day.Day);
         Tracking.LogButtonClick(Source, "claim", "btn_claim");
@@ -105,10 +113,12 @@ public sealed class PopupDaily : UniPopup
         foreach (var reward in earned) Tracking.LogEarnResource(Source, "daily_reward_claim", ResourceName(reward.Data), reward.Count);
     }
 
+    bool IsArmed => Time.RealElapsed - shownAt >= ArmSeconds;
+
     /// <summary>The advert's offer: today's coins, multiplied, once the advert has been watched to its end.</summary>
     public void WatchVideo()
     {
-        if (!IsClaimOpen || isWatching || !AdsManager.IsRewardAdsReady) return;
+        if (!IsClaimOpen || !IsArmed || isWatching || !AdsManager.IsRewardAdsReady) return;
         isWatching = true;
         Tracking.LogButtonClick(Source, "claim_bonus", "btn_claim_bonus");
         Tracking.RewardPlacementType = EPlacementType.popup_daily_reward;
