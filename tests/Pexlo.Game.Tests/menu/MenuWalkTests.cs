@@ -3,38 +3,41 @@ namespace Zelvo.Quon.Tests.menu;
 public sealed class MenuWalkTests
 {
     /// <summary>
-    /// The presses that bring a screen up from the menu, the way out of it, and whether leaving goes back to the menu
-    /// itself, for a screen that takes the place of the one it was opened from, rather than to the place before the
-    /// last press.
+    /// The presses that bring a screen up from the menu, the way out of it, and where leaving goes: back to the place
+    /// before the last press, where a double click on that press opens the same screen (<c>back</c>); there too, for a
+    /// list that a second press folds again (<c>fold</c>); or to the menu itself, for a screen that takes the place of
+    /// the one it was opened from (<c>menu</c>). The link sheet stands for the device's own, whose presses are the
+    /// device's: it is only left (<c>sheet</c>).
     /// </summary>
-    public static TheoryData<string, string, bool> Screens => new()
+    public static TheoryData<string, string, string> Screens => new()
     {
-        { "settings/button", "close", false },
-        { "settings/button language", "catcher", false },
-        { "profile", "close", false },
-        { "profile edit", "close", true },
-        { "profile edit create", "close", false },
-        { "skins/button", "close", false },
-        { "skins/button tab-pins gift-box", "close", false },
-        { "skins/button tab-pins row-pin/c/buttons/daily", "close", false },
-        { "daily/button", "close", false },
-        { "skins/button ^grid gift-code", "close", false },
-        { "skins/button ^grid gift-code social", "close", false },
-        { "social/button", "close", false },
-        { "social/button join", "close", false },
-        { "no-ads/button", "cancel", false },
-        { "tab-chapters", "tab-home", false },
-        { "tab-leaderboard", "tab-home", false },
-        { "tab-collection", "tab-home", false },
+        { "settings/button", "close", "back" },
+        { "settings/button language", "catcher", "fold" },
+        { "profile", "close", "back" },
+        { "profile edit", "close", "menu" },
+        { "profile edit create", "close", "back" },
+        { "profile edit create country/header", "country/header", "fold" },
+        { "skins/button", "close", "back" },
+        { "skins/button tab-pins gift-box", "close", "back" },
+        { "skins/button tab-pins row-pin/c/buttons/daily", "close", "back" },
+        { "daily/button", "close", "back" },
+        { "skins/button ^grid gift-code", "close", "back" },
+        { "skins/button ^grid gift-code social", "close", "sheet" },
+        { "social/button", "close", "back" },
+        { "social/button join", "close", "sheet" },
+        { "no-ads/button", "cancel", "back" },
+        { "tab-chapters", "tab-home", "back" },
+        { "tab-leaderboard", "tab-home", "back" },
+        { "tab-collection", "tab-home", "back" },
         // The shop is a page: the bar leads away from it, and it has no close button of its own.
-        { "tab-shop", "tab-home", false },
-        { "tab-shop rows/no-ads/content/buttons/buy", "cancel", false },
-        { "tab-shop small/content/buttons/buy", "cancel", false },
+        { "tab-shop", "tab-home", "back" },
+        { "tab-shop rows/no-ads/content/buttons/buy", "cancel", "back" },
+        { "tab-shop small/content/buttons/buy", "cancel", "back" },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void EveryScreenOfTheMenuLeadsBackToWhereThePlayerCameFrom(string presses, string wayOut, bool backToMenu)
+    public void EveryScreenOfTheMenuLeadsBackToWhereThePlayerCameFrom(string presses, string wayOut, string leadsTo)
     {
         using var walk = new MenuWalk();
         int last = presses.LastIndexOf(' ') + 1;
@@ -42,9 +45,19 @@ public sealed class MenuWalkTests
         var before = walk.Place();
 
         walk.Press(presses[last..]);
-        Assert.NotEqual(before, walk.Place());
+        var opened = walk.Place();
+        Assert.NotEqual(before, opened);
         walk.Press(wayOut);
-        Assert.Equal(backToMenu ? walk.Menu : before, walk.Place());
+        Assert.Equal(leadsTo == "menu" ? walk.Menu : before, walk.Place());
+
+        // A hasty double click opens the same screen, and its second click presses nothing on it.
+        if (leadsTo == "back")
+        {
+            walk.Press(presses[last..], twice: true);
+            Assert.Equal(opened, walk.Place());
+            walk.Press(wayOut);
+            Assert.Equal(before, walk.Place());
+        }
 
         // Whatever is still open closes, the bar leads home, and the menu answers as it did at first.
         for (int closes = 0; walk.Place() != walk.Menu; closes++)
