@@ -73,6 +73,25 @@ public sealed class PageBarTests
         Assert.Equal("collection", Shown(run));
     }
 
+    // Home is the one page without a popup of its own, so that a page sending the player home finds it.
+    [Theory]
+    [InlineData("tab-chapters")]
+    [InlineData("tab-collection")]
+    [InlineData("tab-shop")]
+    public void APageSendsThePlayerHome(string from)
+    {
+        using var run = Menu();
+        run.Click(from);
+        run.Run(0.3f);
+
+        run.Named("bar").GetComponent<ViewUI>()!.ShowHome();
+        run.Run(0.3f);
+
+        Assert.Equal("home", Shown(run));
+        Assert.Equal(["tab-home"], ChosenTabs(run));
+        Assert.Null(run.Named("bar").GetComponent<ViewUI>()!.PopupCurrent);
+    }
+
     static LaunchRun Menu()
     {
         var run = new LaunchRun(scene: "menu");
