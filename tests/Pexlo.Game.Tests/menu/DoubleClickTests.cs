@@ -12,6 +12,8 @@ public sealed class DoubleClickTests
         "skins/button tab-pins video* advert",
         "skins/button free-coins advert tab-pins row-pin/b/buttons/coin*",
         "skins/button free-coins advert tab-pins random-coin*",
+        "skins/button free-coins advert row-hero/b/buttons/coin wear*",
+        "skins/button free-coins advert tab-pins random-coin wear*",
         "skins/button tab-pins random-video* advert",
         "skins/button ^grid gift-code field type:MAGIC2027 enter*",
         "daily/button claim*",
