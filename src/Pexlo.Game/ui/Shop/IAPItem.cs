@@ -46,7 +46,9 @@ public class IAPItem : Component
             icon.SetNativeSize();
         }
         if (txtValue is not null && Data.Reward is IAPCoinReward coins)
-            txtValue.Text = coins.Value.ToString("N0", CultureInfo.InvariantCulture);
+            // Plain digits, as the coin counters write them: a grouping comma reads as a decimal point in most of the
+            // game's languages, so 1,000 would look like one coin.
+            txtValue.Text = coins.Value.ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnBuyProduct(IAPRewardData reward)

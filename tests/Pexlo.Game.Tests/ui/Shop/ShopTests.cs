@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelvo.Quon.Ads;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.IAP;
@@ -15,6 +16,8 @@ public sealed class ShopTests
     public void ACoinPackPaysItsCoinsAtEachPurchaseAndStaysOnSale(string cell, int coins, float price)
     {
         using var stage = new ShopStage();
+        // The amount as the coin counter writes it, with no grouping mark to read as a decimal point.
+        Assert.Equal(coins.ToString(CultureInfo.InvariantCulture), stage.Part(cell, "value").GetComponent<Label>()!.Text);
 
         stage.Buy(cell);
         Assert.Equal(coins, GameData.CoinCurrent);
