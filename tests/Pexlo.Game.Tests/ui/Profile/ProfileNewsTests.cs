@@ -21,11 +21,17 @@ public sealed class ProfileNewsTests
         var avatar = stage.Manager.Get<PopupNewAvatar>()!;
         Assert.Equal("profile/avatars/penguin", Find(avatar, "board/body/view/avatar").GetComponent<Image>()!.Picture!.AssetName);
 
+        stage.Run(PopupNewItem.ArmSeconds);
         stage.Tap(avatar, "board/body/ok");
         Assert.False(avatar.Object.ActiveSelf);
         var theme = stage.Manager.Get<PopupNewTheme>()!;
         Assert.Equal("profile/themes/scooter-scene", Find(theme, "board/body/ride").GetComponent<Image>()!.Picture!.AssetName);
 
+        // The second click of a double click lands on the next popup's button as it springs open; the ride stays shown.
+        stage.Tap(theme, "board/body/ok");
+        Assert.True(theme.Object.ActiveSelf);
+
+        stage.Run(PopupNewItem.ArmSeconds);
         stage.Tap(theme, "board/close");
         Assert.Null(stage.Manager.Get<PopupNewTheme>());
         stage.Button.SetActive(false);
