@@ -33,14 +33,14 @@ public sealed class PopupDaily : UniPopup
     SceneObject? coinTo;
     SceneObject? boosterTo;
 
-    // An advert asked for and not yet answered; and which showing this is, so that an answer that comes after the
-    // popup has gone pays nothing.
     /// <summary>
     /// Real seconds from its showing before the popup takes a claim: the second click of a double click on what opened
     /// it may land where a claim springs open, and must not claim a day the player has not yet seen.
     /// </summary>
     public const float ArmSeconds = 0.45f;
 
+    // An advert asked for and not yet answered; which showing this is, so that an answer that comes after the popup
+    // has gone pays nothing; and when this showing began.
     bool isWatching;
     int showing;
     double shownAt;
