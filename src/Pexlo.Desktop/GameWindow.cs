@@ -120,6 +120,10 @@ sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 if (Marshal.PtrToStringUTF8((IntPtr)e.text.text) is { Length: > 0 } text) pointer.Type(text);
                 break;
+            // A paste arrives as typed text, so that a field's own filter and length limit hold for it too.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_V && (e.key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
+                if (SDL_HasClipboardText() && SDL_GetClipboardText() is { Length: > 0 } pasted) pointer.Type(pasted);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 if (keys.TryGetValue(e.key.key, out var key)) pointer.PressKey(key);
                 break;
