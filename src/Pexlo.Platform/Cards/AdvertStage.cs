@@ -70,8 +70,12 @@ sealed class AdvertStage
     /// Makes a sheet of the device's own over the whole window, as a review or a link sheet is: it holds the game
     /// until it closes, and <paramref name="fill"/> puts in what it shows. None when content has no such template.
     /// </summary>
-    public SimulatedCard? OpenSheet(string template, Action<SimulatedCard>? fill = null) =>
-        Make(template, isFullScreen: true, area: null, fill);
+    public SimulatedCard? OpenSheet(string template, Action<SimulatedCard>? fill = null)
+    {
+        var sheet = Make(template, isFullScreen: true, area: null, fill);
+        sheet?.TakePressesAfter(PurchaseSheet.ArmSeconds);
+        return sheet;
+    }
 
     SimulatedCard? Make(string template, bool isFullScreen, SceneObject? area, Action<SimulatedCard>? fill)
     {

@@ -34,6 +34,8 @@ sealed class SimulatedCard : Component
     Action? rewarded;
     float total;
     float remaining;
+    float armSeconds;
+    float shownFor;
 
     /// <summary>The player pressed the card's action, which would open the advertiser's page.</summary>
     public event Action? Clicked;
@@ -68,8 +70,14 @@ sealed class SimulatedCard : Component
         earned = Part("earned");
         seconds = waiting?.GetComponentInChildren<Label>(includeInactive: true);
         timer = Part("timer")?.GetComponent<Image>();
-        Part("action")?.GetComponent<Button>()?.OnClick.Add(() => Clicked?.Invoke());
-        Part("close")?.GetComponent<Button>()?.OnClick.Add(Close);
+        Part("action")?.GetComponent<Button>()?.OnClick.Add(() =>
+        {
+            if (IsArmed) Clicked?.Invoke();
+        });
+        Part("close")?.GetComponent<Button>()?.OnClick.Add(() =>
+        {
+            if (IsArmed) Close();
+        });
         countdown?.SetActive(false);
     }
 
@@ -82,6 +90,14 @@ sealed class SimulatedCard : Component
         if (icon is not null && Meta<Image>(creative, "app-icon") is { Picture: { } picture }) icon.Picture = picture;
         if (art is not null && creative.Find("art") is { } picturePart) Cover(picturePart.Instantiate(art));
     }
+
+    /// <summary>
+    /// Lets the card's buttons take no press for its first <paramref name="seconds"/> of real time: a second click of
+    /// what opened a sheet lands where the sheet springs open, and must not answer what the player has not yet seen.
+    /// </summary>
+    public void TakePressesAfter(float seconds) => armSeconds = seconds;
+
+    bool IsArmed => shownFor >= armSeconds;
 
     /// <summary>Holds the game until the card goes.</summary>
     public void Hold(GameHold gameHold)
@@ -130,6 +146,7 @@ sealed class SimulatedCard : Component
 
     protected override void Update()
     {
+        shownFor += Game.Time.RealDelta;
         if (remaining <= 0 || IsPaused) return;
         remaining -= Game.Time.RealDelta;
         if (remaining > 0)

@@ -59,6 +59,25 @@ public sealed class LinkSheetTests
     }
 
     [Fact]
+    public void ASheetTakesNoPressWhileItSpringsOpen()
+    {
+        // The second click of a double click on whatever opened the sheet lands on it at once.
+        var browser = new Browser();
+        using var test = new PlatformTest(browser: browser);
+        test.Services.Links.Open("https://example.org/");
+        test.Frames(1);
+
+        test.Click(PlatformTest.Part(test.Card, "action"));
+        test.Click(PlatformTest.Part(test.Card, "close"));
+        Assert.Empty(browser.Opened);
+        Assert.Single(test.Cards);
+
+        test.Run(1);
+        test.Click(PlatformTest.Part(test.Card, "action"));
+        Assert.Single(browser.Opened);
+    }
+
+    [Fact]
     public void StayingInTheGameOpensNothing()
     {
         var browser = new Browser();
