@@ -34,6 +34,7 @@ public static class Screens
         using var play = new Playtest(options with { Scene = scene });
         play.Wait(OpeningSeconds);
         shown(play, "scenes/" + scene, play.Game.ActiveScene.Roots);
+        VisitPages(play, scene, shown);
 
         var manager = play.Game.ActiveScene.Roots.Select(r => r.GetComponentInChildren<PopupManager>(includeInactive: true)).FirstOrDefault(m => m is not null);
         if (manager is null) return;
@@ -46,6 +47,26 @@ public static class Screens
             play.Wait(OpeningSeconds);
             if (manager.GetComponentInChildren<UniPopupBase>() is { } popup) shown(play, template, [popup.Object]);
         }
+    }
+
+    /// <summary>
+    /// The pages of a scene's pager beyond the one it opens on, each a screen of its own (<c>scenes/menu/shop</c>);
+    /// the pager is left on its first page again.
+    /// </summary>
+    static void VisitPages(Playtest play, string scene, Action<Playtest, string, IReadOnlyList<SceneObject>> shown)
+    {
+        var pager = play.Game.ActiveScene.Roots.Select(r => r.GetComponentInChildren<ScrollSnapRect>()).FirstOrDefault(p => p is not null);
+        if (pager?.GetComponent<ScrollView>()?.Content is not { } pages) return;
+        int opening = pager.CurrentPage;
+        for (int page = 0; page < pages.Object.Children.Count; page++)
+        {
+            if (page == opening) continue;
+            pager.SetPage(page);
+            play.Wait(OpeningSeconds);
+            shown(play, $"scenes/{scene}/{pages.Object.Children[page].Name}", play.Game.ActiveScene.Roots);
+        }
+        pager.SetPage(opening);
+        play.Wait(OpeningSeconds);
     }
 
     /// <summary>
