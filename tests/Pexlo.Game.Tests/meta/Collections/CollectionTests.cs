@@ -7,12 +7,12 @@ public sealed class CollectionTests
     // Three collections: "a" of three decors, "b" and "c" of one; every decor has two pieces.
     static CatalogueContent Catalogue() => new(("CollectionResource", """
         sources:
-          - { id: a, icon: collections/toys, collectionDatas: [
-              { id: a1, decorView: collections/kite, puzzles: [{ id: a1-1 }, { id: a1-2 }], upgrades: [{ price: 0 }, { price: 300 }, { price: 900 }] },
-              { id: a2, decorView: collections/kite, puzzles: [{ id: a2-1 }, { id: a2-2 }] },
-              { id: a3, decorView: collections/kite, puzzles: [{ id: a3-1 }, { id: a3-2 }] } ] }
-          - { id: b, icon: collections/toys, collectionDatas: [{ id: b1, decorView: collections/teddy, puzzles: [{ id: b1-1 }, { id: b1-2 }] }] }
-          - { id: c, icon: collections/toys, collectionDatas: [{ id: c1, decorView: collections/teddy, puzzles: [{ id: c1-1 }, { id: c1-2 }] }] }
+          - { id: a, icon: collections/seaside/icon, collectionDatas: [
+              { id: a1, decorView: collections/seaside/lighthouse, puzzles: [{ id: a1-1 }, { id: a1-2 }], upgrades: [{ price: 0 }, { price: 300 }, { price: 900 }] },
+              { id: a2, decorView: collections/seaside/lighthouse, puzzles: [{ id: a2-1 }, { id: a2-2 }] },
+              { id: a3, decorView: collections/seaside/lighthouse, puzzles: [{ id: a3-1 }, { id: a3-2 }] } ] }
+          - { id: b, icon: collections/seaside/icon, collectionDatas: [{ id: b1, decorView: collections/seaside/sailboat, puzzles: [{ id: b1-1 }, { id: b1-2 }] }] }
+          - { id: c, icon: collections/seaside/icon, collectionDatas: [{ id: c1, decorView: collections/seaside/sailboat, puzzles: [{ id: c1-1 }, { id: c1-2 }] }] }
         """));
 
     static void Own(CollectionResource catalogue, params string[] ids)
