@@ -31,6 +31,12 @@ public sealed class GameMenuUI : Component
     /// <summary>Covers the screen against presses while the menu moves on by itself.</summary>
     [Setting] SceneObject? fade;
 
+    /// <summary>A start button straight into home mode; hidden, as the levels are chosen from their list.</summary>
+    [Setting] SceneObject? btnHomeMode;
+
+    /// <summary>The home page's way into the home-mode levels.</summary>
+    [Setting] ButtonHomeMode? btnHomeModeControl;
+
     [Setting] SettingUI? settingUI;
 
     /// <summary>Where coins fly to.</summary>
@@ -83,6 +89,7 @@ public sealed class GameMenuUI : Component
     {
         fade?.SetActive(false);
         btnStartGame.SetActive(true);
+        btnHomeMode?.SetActive(false);
         EventStatic.ActionStartGame += StartGame;
         EventStatic.ActionRoomOptionOpen += OnRoomOptionOpen;
         EventStatic.ActionRoomOptionClose += OnRoomOptionClose;
@@ -92,6 +99,22 @@ public sealed class GameMenuUI : Component
             buttonTutorial.ActionShow += OnShowTutorial;
             buttonTutorial.ActionComplete += OnCompleteTutorial;
         }
+        if (GameData.IsShowedRoom) CheckTutorialHomeMode();
+    }
+
+    /// <summary>
+    /// Points at the home-mode button for a player sent home from a won level who has never tapped into the list.
+    /// The list's own hint is the only thing that clears the need, so as saved today it stays unseen.
+    /// </summary>
+    void CheckTutorialHomeMode()
+    {
+        if (buttonTutorial is null || btnHomeModeControl is null) return;
+        Object.Delay(0.5f).Then(() =>
+        {
+            if (GameData.IsTapToHomeMode || !GameData.IsBackHomeToHomeMode) return;
+            buttonTutorial.SetButton(btnHomeModeControl.Object);
+            buttonTutorial.Show(null);
+        });
     }
 
     protected override void Disable()
