@@ -24,7 +24,7 @@ public sealed class RoomTests
         using var game = new GameFixture();
         var house = game.Game.Assets.Data<RoomSource>();
 
-        Assert.Equal([true, false], house.ListData.Select(r => r.IsUnlocked));
+        Assert.Equal([true, .. Enumerable.Repeat(false, house.Count - 1)], house.ListData.Select(r => r.IsUnlocked));
         Assert.False(game.Store.HasKey("kitchenis_unlocked"));
 
         house.GetDataByIndex(1).Unlock();
@@ -33,14 +33,16 @@ public sealed class RoomTests
         Assert.Equal(1, house.RoomCompleteCount);
     }
 
+    // A chapter counted from the end when negative, so that the rows hold however many chapters the house has.
     [Theory]
-    [InlineData(-3, "kitchen")]
-    [InlineData(1, "garden")]
-    [InlineData(7, "garden")]
-    public void ASavedChapterIndexPastTheHouseIsItsNearestChapter(int index, string expected)
+    [InlineData(-3, 0)]
+    [InlineData(1, 1)]
+    [InlineData(99, -1)]
+    public void ASavedChapterIndexPastTheHouseIsItsNearestChapter(int index, int expected)
     {
         using var game = new GameFixture();
-        Assert.Equal(expected, game.Game.Assets.Data<RoomSource>().GetDataByIndex(index).ID);
+        var house = game.Game.Assets.Data<RoomSource>();
+        Assert.Same(house.ListData[expected < 0 ? house.Count + expected : expected], house.GetDataByIndex(index));
     }
 
     [Fact]
