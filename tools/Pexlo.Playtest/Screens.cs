@@ -57,6 +57,9 @@ public static class Screens
     {
         var pager = play.Game.ActiveScene.Roots.Select(r => r.GetComponentInChildren<ScrollSnapRect>()).FirstOrDefault(p => p is not null);
         if (pager?.GetComponent<ScrollView>()?.Content is not { } pages) return;
+        // A player reaches the other pages once a spotlight has been answered: it holds the pager while it shows.
+        foreach (var spotlight in play.Game.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<ButtonTutorialUI>()))
+            if (spotlight.IsShowing) spotlight.Complete();
         int opening = pager.CurrentPage;
         for (int page = 0; page < pages.Object.Children.Count; page++)
         {
@@ -76,7 +79,7 @@ public static class Screens
     public static IReadOnlyList<string> Crossings(IEnumerable<SceneObject> screen)
     {
         var roots = screen.ToList();
-        var labels = roots.SelectMany(r => r.GetComponentsInChildren<Label>()).Where(l => l.Shown.Trim().Length > 0)
+        var labels = roots.SelectMany(r => r.GetComponentsInChildren<Label>()).Where(l => l.Shown.Trim().Length > 0 && l.Object.WorldOpacity > 0)
             .Select(l => (label: l, ink: Ink(l))).ToList();
         var view = new Rect(0, 0, View.Width, View.Height);
         // Buttons are drawn with a little room around their face; a shade that takes a press over the whole screen

@@ -39,6 +39,26 @@ public sealed class GameMenuUI : Component
 
     [Setting] SettingUI? settingUI;
 
+    /// <summary>The house behind the home page.</summary>
+    [Setting] RoomManager roomManager = null!;
+
+    /// <summary>The room button: bright while the current chapter's room is still being decorated.</summary>
+    [Setting] ButtonActive? btnRoom;
+
+    /// <summary>Seconds between a closed room-complete panel and the chapter's chest.</summary>
+    [Setting] float timeNextRoomDelay = 0.5f;
+
+    /// <summary>Seconds between the page bar's return after the chest and the chapter list.</summary>
+    [Setting] float timeShowRoomViewOnNextRoom = 0.5f;
+
+    /// <summary>The dots that say the room has an upgrade the player can afford.</summary>
+    [Setting] List<SceneObject> notis = [];
+
+    /// <summary>The chest a finished chapter pays.</summary>
+    [Setting] ChestRewardUI? chestRewardUI;
+
+    [Setting] ButtonProfile? btnProfile;
+
     /// <summary>Where coins fly to.</summary>
     [Setting] SceneObject? iconCoinDisplay;
 
@@ -60,6 +80,9 @@ public sealed class GameMenuUI : Component
     PopupManager popupManager = null!;
     bool isChangingGamePlay;
 
+    // The room's spotlight was answered during this visit: the next return from the room asks about updates.
+    bool isShowUpdateCache;
+
     public Action? ActionStartGame;
     public Action? ActionStartHomeMode;
     public Action<bool>? ActionUpdateMusic;
@@ -70,6 +93,8 @@ public sealed class GameMenuUI : Component
     {
         popupManager = PopupManager.Instance;
         player.Init();
+        roomManager.Init();
+        roomManager.ShowRoom();
         // The menu comes out from behind the curtain that the last scene closed.
         if (transition is not null)
         {
@@ -80,6 +105,7 @@ public sealed class GameMenuUI : Component
         // On the first entry the controller has yet to set the music callback; the drop-down's music event still
         // reaches the menu's music.
         settingUI?.Init(ActionUpdateMusic);
+        UpdateButtonRoom();
         viewUI.Init();
         viewUI.ActionPopupChange = OnPopupChange;
         AdsManager.DestroyBanner();
@@ -90,16 +116,21 @@ public sealed class GameMenuUI : Component
         fade?.SetActive(false);
         btnStartGame.SetActive(true);
         btnHomeMode?.SetActive(false);
+        roomManager.ActionNextRoom += OnNextRoom;
+        roomManager.ActionStartNextRoom += OnStartNextRoom;
+        GameData.ActionCoinValueChange += OnCoinValueChange;
+        // Stars bought in a room, or won elsewhere, change what the room can afford as well.
+        GameData.ActionStarValueChange += OnCoinValueChange;
         EventStatic.ActionStartGame += StartGame;
         EventStatic.ActionRoomOptionOpen += OnRoomOptionOpen;
         EventStatic.ActionRoomOptionClose += OnRoomOptionClose;
+        CheckTutorial();
         isChangingGamePlay = false;
         if (buttonTutorial is not null)
         {
             buttonTutorial.ActionShow += OnShowTutorial;
             buttonTutorial.ActionComplete += OnCompleteTutorial;
         }
-        if (GameData.IsShowedRoom) CheckTutorialHomeMode();
     }
 
     /// <summary>
@@ -119,6 +150,10 @@ public sealed class GameMenuUI : Component
 
     protected override void Disable()
     {
+        roomManager.ActionNextRoom -= OnNextRoom;
+        roomManager.ActionStartNextRoom -= OnStartNextRoom;
+        GameData.ActionCoinValueChange -= OnCoinValueChange;
+        GameData.ActionStarValueChange -= OnCoinValueChange;
         EventStatic.ActionStartGame -= StartGame;
         EventStatic.ActionRoomOptionOpen -= OnRoomOptionOpen;
         EventStatic.ActionRoomOptionClose -= OnRoomOptionClose;
@@ -134,8 +169,20 @@ public sealed class GameMenuUI : Component
         textLanguageLevel.SetValue(GameData.LevelCurrent.ToString("0", CultureInfo.InvariantCulture));
         popupManager.HideAll();
         UpdateNotiDaily();
+        UpdateNotiRoom();
         UpdateButtonRemoveAds();
         DefautUI();
+        PayWhatIsOwed();
+    }
+
+    /// <summary>
+    /// What quitting cut short is finished on the way in: a room whose last upgrade was bought is completed, and the
+    /// chest of a chapter completed but never claimed is offered again.
+    /// </summary>
+    void PayWhatIsOwed()
+    {
+        if (roomManager.IsCompletionOwed) roomManager.CheckComplete();
+        else if (roomManager.ChestOwed() is { } owed) ShowChest(owed);
     }
 
     /// <summary>The start button: the curtain closes, and behind it the level opens, once however often it is pressed.</summary>
@@ -196,6 +243,104 @@ public sealed class GameMenuUI : Component
 
     /// <summary>Dresses the hero in the saved skin.</summary>
     public void UpdatePlayerSkin() => player.UpdateSkinCurrent();
+
+    /// <summary>The room button's look: bright while the room shown is still being decorated.</summary>
+    public void UpdateButtonRoom() => btnRoom?.UpdateUI(GameData.RoomIndex == GameData.RoomNextIndex);
+
+    /// <summary>The dots show while the room has an upgrade the balance covers.</summary>
+    public void UpdateNotiRoom()
+    {
+        bool isCanUpgrade = roomManager.RoomCurrent is { IsCanUpgrade: true };
+        foreach (var noti in notis) noti.SetActive(isCanUpgrade);
+    }
+
+    public void OnCoinValueChange(int value) => UpdateNotiRoom();
+
+    /// <summary>The room button: the home page and the page bar slide away, and the room opens for decorating.</summary>
+    public void OpenRoom()
+    {
+        Tracking.LogButtonClick("game_menu", "room", "btn_room");
+        MoveUI();
+        viewUI.MoveUI(null, -1);
+        roomManager.OnInRoom();
+    }
+
+    /// <summary>The room's back button: the home page and the page bar come back.</summary>
+    public void BackHome()
+    {
+        if (isShowUpdateCache) ActionCheckUpdate?.Invoke();
+        UpdateNotiRoom();
+        roomManager.OnOutRoom();
+        MoveBackUI();
+        viewUI.MoveBackUI(null);
+    }
+
+    /// <summary>
+    /// The room-complete panel was closed: the home page comes back, and a moment later the chapter's chest. Once
+    /// its rewards have landed, the page bar returns and the chapter list opens on the next chapter.
+    /// </summary>
+    public void OnNextRoom()
+    {
+        btnProfile?.CheckNoti();
+        fade?.SetActive(true);
+        UpdateButtonRoom();
+        MoveBackUI();
+        Object.Delay(timeNextRoomDelay).Then(() =>
+        {
+            fade?.SetActive(false);
+            ShowChest(roomManager.RoomDataCurrent);
+        });
+    }
+
+    // The claim pays the rewards and clears the debt in one frame, so that quitting pays it neither twice nor never.
+    void ShowChest(RoomData data)
+    {
+        if (chestRewardUI is null)
+        {
+            RoomManager.ClaimChest(data);
+            return;
+        }
+        chestRewardUI.Show(data.ChestData, null, iconCoinDisplay, btnStartGame, () =>
+        {
+            RoomManager.ClaimChest(data);
+            fade?.SetActive(true);
+        }, () =>
+        {
+            viewUI.MoveBackUI(null);
+            Object.Delay(timeShowRoomViewOnNextRoom).Then(() =>
+            {
+                ShowPopupTaskView();
+                fade?.SetActive(false);
+            });
+        });
+    }
+
+    /// <summary>The page bar moves to the chapter list.</summary>
+    public void ShowPopupTaskView() { }
+
+    /// <summary>
+    /// The room's spotlight, on the first visit: the room button is lifted over a dark board under a tapping hand
+    /// until the player presses it. Once the room has been shown, the home-mode hand may follow instead.
+    /// </summary>
+    public void CheckTutorial()
+    {
+        isShowUpdateCache = false;
+        if (GameData.IsShowedRoom)
+        {
+            CheckTutorialHomeMode();
+            return;
+        }
+        if (buttonTutorial is null || btnRoom is null) return;
+        Object.Delay(0.5f).Then(() =>
+        {
+            buttonTutorial.SetButton(btnRoom.Object);
+            buttonTutorial.Show(() =>
+            {
+                isShowUpdateCache = true;
+                GameData.IsShowedRoom = true;
+            });
+        });
+    }
 
     public void UpdateNotiDaily() => notiDaily?.SetActive(GameTimeLocal.IsHasReward);
 

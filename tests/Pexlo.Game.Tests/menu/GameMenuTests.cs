@@ -10,7 +10,11 @@ public sealed class GameMenuTests
     [Fact]
     public void TheStartButtonShowsTheLevelAndOpensTheGameplaySceneOnceBehindTheCurtain()
     {
-        using var run = new LaunchRun(scene: "menu", before: () => GameData.LevelCurrent = 2);
+        using var run = new LaunchRun(scene: "menu", before: () =>
+        {
+            GameData.LevelCurrent = 2;
+            GameData.IsShowedRoom = true;
+        });
         run.Run(0.7f);
         Assert.Equal("LEVEL 2", run.Named("level").GetComponent<Label>()!.Shown);
 
@@ -29,7 +33,7 @@ public sealed class GameMenuTests
     [InlineData("cancel", false)]
     public void TheAdvertRemovalComesOnlyFromACompletedPurchaseAndIsPaidOnce(string answer, bool isRemoved)
     {
-        using var run = new LaunchRun(scene: "menu");
+        using var run = new LaunchRun(scene: "menu", before: () => GameData.IsShowedRoom = true);
         run.Run(0.7f);
 
         run.Click("no-ads");
@@ -50,7 +54,7 @@ public sealed class GameMenuTests
     [InlineData(true)]
     public void ChoosingTheShopsPageBringsItUpToDate(bool isRemovedMeanwhile)
     {
-        using var run = new LaunchRun(scene: "menu");
+        using var run = new LaunchRun(scene: "menu", before: () => GameData.IsShowedRoom = true);
         run.Run(0.7f);
         GameData.IsRemoveAds = isRemovedMeanwhile;
 

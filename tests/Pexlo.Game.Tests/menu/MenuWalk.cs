@@ -29,6 +29,11 @@ sealed class MenuWalk : IDisposable
             Play.Frame();
         }
         Play.Until("start", 15);
+        // A new player is first shown into the room, and comes back.
+        Play.Until("board/room/button");
+        Play.Click("board/room/button");
+        Play.Wait(1);
+        Play.Click("room-bar/back");
         Play.Wait(0.5f);
         Menu = Place();
     }

@@ -1,3 +1,4 @@
+using Zelvo.Quon.Data;
 using Zelvo.Quon.GameMenu.UI;
 using Zelvo.Quon.Tests.loading;
 
@@ -94,7 +95,7 @@ public sealed class PageBarTests
 
     static LaunchRun Menu()
     {
-        var run = new LaunchRun(scene: "menu");
+        var run = new LaunchRun(scene: "menu", before: () => GameData.IsShowedRoom = true);
         run.Run(0.7f);
         return run;
     }

@@ -1,3 +1,4 @@
+using Zelvo.Quon.Data;
 using Zelvo.Quon.Tests.loading;
 
 namespace Zelvo.Quon.Tests.menu;
@@ -16,7 +17,7 @@ public sealed class ScreenTextTests
             loading.Run(1);
             spilled.AddRange(Spilled(loading));
         }
-        using (var menu = new LaunchRun(scene: "menu", developer: true, before: () => Game.Running.Text.Language = language))
+        using (var menu = new LaunchRun(scene: "menu", developer: true, before: () => ShownRoom(language)))
         {
             menu.Run(0.7f);
             menu.Click("open");
@@ -27,7 +28,7 @@ public sealed class ScreenTextTests
             spilled.AddRange(Spilled(menu));
         }
         // Each tab names its page only while chosen.
-        using (var pages = new LaunchRun(scene: "menu", before: () => Game.Running.Text.Language = language))
+        using (var pages = new LaunchRun(scene: "menu", before: () => ShownRoom(language)))
         {
             pages.Run(0.7f);
             foreach (var tab in new[] { "tab-chapters", "tab-leaderboard", "tab-collection", "tab-shop" })
@@ -38,6 +39,13 @@ public sealed class ScreenTextTests
             }
         }
         Assert.True(spilled.Count == 0, string.Join("\n", spilled));
+    }
+
+    // In a language, and past the room's first-visit spotlight, which would cover the menu.
+    static void ShownRoom(string language)
+    {
+        Game.Running.Text.Language = language;
+        GameData.IsShowedRoom = true;
     }
 
     static IEnumerable<string> Spilled(LaunchRun run) =>

@@ -144,10 +144,15 @@ public sealed class ScrollSnapRect : Component
         ActionChangePage?.Invoke(aPageIndex);
     }
 
-    /// <summary>Locks the pager against swipes, or frees it. A pager of stacked pages has no lock.</summary>
+    /// <summary>
+    /// Locks the pager against swipes, or frees it. Locked, its clear surface takes no press either, so that what
+    /// lies behind the pages, such as the room being decorated, can be pressed. A pager of stacked pages has no lock.
+    /// </summary>
     public void StopMove(bool isStop)
     {
-        if (_horizontal) _scrollRectComponent.Horizontal = !isStop;
+        if (!_horizontal) return;
+        _scrollRectComponent.Horizontal = !isStop;
+        if (GetComponent<Image>() is { } surface) surface.RaycastTarget = !isStop;
     }
 
     protected override void Update()

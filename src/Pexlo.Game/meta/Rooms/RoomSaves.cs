@@ -26,6 +26,11 @@ public static class RoomSaves
 
     public static void SetSegmentFilled(string roomId, int segment, bool value) => PrefsAdapter.SetBool(SegmentKey(roomId, segment), value);
 
+    /// <summary>A finished chapter's chest waits to be claimed: saved with the completion, cleared with the claim.</summary>
+    public static bool IsChestOwed(string roomId) => PrefsAdapter.GetBool(roomId + "is_chest_owed", false);
+
+    public static void SetChestOwed(string roomId, bool value) => PrefsAdapter.SetBool(roomId + "is_chest_owed", value);
+
     static string ItemShowedKey(string itemId, int level) => itemId + "room_item_is_showed" + level.ToString(CultureInfo.InvariantCulture);
 
     static string SegmentKey(string roomId, int segment) => roomId + segment.ToString(CultureInfo.InvariantCulture);

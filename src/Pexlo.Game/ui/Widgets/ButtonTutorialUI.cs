@@ -56,6 +56,8 @@ public sealed class ButtonTutorialUI : TutorialUI
         if (buttonCache is { IsAlive: true }) buttonCache.DestroyNow();
         buttonCache = button.Instantiate(btnParentDefault);
         buttonCache.SiblingIndex = siblingIndexDefault;
+        // The copy only keeps the button's place; the button itself is drawn over the board, just where it stood.
+        buttonCache.Opacity = 0;
         Lift(button);
         PointAt(pressed.Object);
         Darken();

@@ -5,6 +5,9 @@ public class TutorialUI : Component
 
     protected Action? actionComplete;
 
+    /// <summary>The board is up, waiting for the player.</summary>
+    public bool IsShowing => broad is { ActiveSelf: true };
+
     public virtual void Show(Action? actionComplete)
     {
         this.actionComplete = actionComplete;

@@ -8,7 +8,11 @@ public sealed class DailyFromMenuTests
     [Fact]
     public void APlayerOpensTheCalendarFromTheMenuClaimsTheDayAndSeesTheCoinsCounted()
     {
-        using var run = new LaunchRun(scene: "menu", before: GameTimeLocal.NextDay);
+        using var run = new LaunchRun(scene: "menu", before: () =>
+        {
+            GameTimeLocal.NextDay();
+            GameData.IsShowedRoom = true;
+        });
         run.Run(1);
         Assert.True(run.IsShown("dot"));
 
@@ -19,7 +23,7 @@ public sealed class DailyFromMenuTests
 
         Assert.Equal(100, GameData.CoinCurrent);
         Assert.False(run.IsShown("claim"));
-        Assert.Equal("100", run.Named("top").Find("coins/number")!.GetComponent<Label>()!.Text);
+        Assert.Equal("100", run.Named("top").Find("counters/coins/number")!.GetComponent<Label>()!.Text);
         Assert.False(run.IsShown("dot"));
 
         // Nothing waits until tomorrow: the calendar opens on the day claimed and the next one to come.

@@ -112,6 +112,8 @@ public sealed class HomeModeScreenTests
         var run = new LaunchRun(scene: "menu", before: () =>
         {
             GameData.LevelCurrent = level;
+            // Past the room's first-visit spotlight, which would cover the menu.
+            GameData.IsShowedRoom = true;
             for (int i = 0; i < states.Length; i++) PrefsAdapter.SetString($"home_mode_t_{i + 1}state", states[i]);
             more?.Invoke();
             var ads = Game.Running.Assets.Get<Template>("services/ads").Create();

@@ -189,7 +189,7 @@ public sealed class ShopTests
     [Fact]
     public void APackBoughtOnTheMenusShopPageIsPaidOnceAndCountedOnTheHomePage()
     {
-        using var run = new LaunchRun(scene: "menu");
+        using var run = new LaunchRun(scene: "menu", before: () => GameData.IsShowedRoom = true);
         run.Run(0.7f);
         run.Click("tab-shop");
         run.Run(0.5f);
