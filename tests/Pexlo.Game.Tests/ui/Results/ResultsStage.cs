@@ -35,6 +35,12 @@ sealed class ResultsStage : IDisposable
     public void Lose(bool isShowSkip = true) =>
         Manager.ShowPopupLose(() => Heard.Add("home"), () => Heard.Add("replay"), () => Heard.Add("skip"), isShowSkip);
 
+    public void WinHomeMode(int coinBonus = 20) =>
+        Manager.ShowPopupWinHomeMode(() => Heard.Add("home"), () => Heard.Add("next"), Full.Add, coinBonus);
+
+    public void LoseHomeMode() =>
+        Manager.ShowPopupLoseHomeMode(() => Heard.Add("home"), () => Heard.Add("replay"), () => Heard.Add("skip"), true);
+
     /// <summary>The popup of that kind, open or not.</summary>
     public T Popup<T>() where T : UniPopupBase => Manager.GetComponentInChildren<T>(includeInactive: true)!;
 
