@@ -11,6 +11,9 @@ namespace Zelvo.Quon.GamePlay;
 public sealed class GamePlayManagerHomeMode : GamePlayManager
 {
     [Setting] CameraMain cameraMain = null!;
+
+    /// <summary>The home-mode series, whose records give each level its goal text.</summary>
+    [Setting] LevelHomeModeSource? levelHomeSource;
     GamePlayUIHomeModde gamePlayUIHomeMode = null!;
 
     public GamePlayUIHomeModde GamePlayUIHomeMode => gamePlayUIHomeMode;
@@ -35,10 +38,12 @@ public sealed class GamePlayManagerHomeMode : GamePlayManager
         gamePlayUI.UpdateTextLevel(GameData.LevelHomeModeCurrent.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The level exists: its music plays at once, and the goal under the caption is the level's own description.</summary>
     public override void OnGameLoadLevelComplete(LevelMap levelMap)
     {
         base.OnGameLoadLevelComplete(levelMap);
         audioGamePlay.Resume();
+        gamePlayUIHomeMode.UpdateLevelDescTerm(levelHomeSource?.GetDataByIndex(GameData.LevelHomeModeCurrent - 1).Desc ?? "");
     }
 
     public override void ShowPopupLose(bool isShowSkip) => base.ShowPopupLose(true);

@@ -44,6 +44,7 @@ public sealed class HomeModeDisplayTests
                   - { use: kit/icon-button, id: free, icon: icons/replay, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Button: { onClick: hud.RePlay } }
                   - { use: kit/icon-button, id: advert, icon: icons/replay, color: go, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 }, Button: { onClick: hud.ReplayAd } }
               - { use: hud/transition, id: transition }
+          - { use: popups/manager, id: popups }
           - id: controller
             GamePlayManagerHomeMode: { gamePlayUI: hud, touchManager: touch, gameManager: game, audioGamePlay: music, cameraMain: camera }
         """;

@@ -19,6 +19,10 @@ public sealed class LevelPlay : IDisposable
     /// <summary>The scene that plays levels; a stand-in content folder may give its own of that name.</summary>
     public const string SceneName = "gameplay";
 
+    /// <summary>The scene that plays the home-mode series, and where the series' levels are.</summary>
+    public const string HomeModeSceneName = "homemode";
+    public const string HomeModeFolder = "levels/home/";
+
     // Time for the scene to open and show its first level, and how long a pin is held for a tap.
     const float ShowSeconds = 10, TapSeconds = 0.1f;
 
@@ -61,18 +65,33 @@ public sealed class LevelPlay : IDisposable
     {
         var game = Play.Game;
         if (!game.Assets.Exists<Template>(level)) throw new PlaytestException($"there is no level '{level}'");
-        if (!game.Assets.Exists<Template>("scenes/" + SceneName)) throw new PlaytestException($"there is no scene '{SceneName}' to play levels in");
+        bool isHomeMode = level.StartsWith(HomeModeFolder, StringComparison.Ordinal);
+        string scene = isHomeMode ? HomeModeSceneName : SceneName;
+        if (!game.Assets.Exists<Template>("scenes/" + scene)) throw new PlaytestException($"there is no scene '{scene}' to play levels in");
 
         GameLoader.Init();
-        GameData.LevelCurrent = NumberOf(level);
-        var loading = GameLoader.GetLevel(level);
-        while (!loading.IsCompleted) Play.Frame();
-        GameDataCache.LevelObjCache = loading.GetAwaiter().GetResult();
+        if (isHomeMode)
+        {
+            // A home-mode level is reached from the menu once the normal levels have opened it; its scene loads it
+            // by its number in the series.
+            GameData.LevelHomeModeCurrent = NumberOf(level, HomeModeFolder);
+            GameData.LevelCurrent = HomeModeOpenLevel;
+        }
+        else
+        {
+            GameData.LevelCurrent = NumberOf(level, "levels/normal/");
+            var loading = GameLoader.GetLevel(level);
+            while (!loading.IsCompleted) Play.Frame();
+            GameDataCache.LevelObjCache = loading.GetAwaiter().GetResult();
+        }
 
-        game.LoadScene(SceneName);
+        game.LoadScene(scene);
         UntilShown(null);
         UntilPlayable();
     }
+
+    // A normal level far enough on that every home-mode level is open.
+    const int HomeModeOpenLevel = 100;
 
     /// <summary>
     /// Plays on until the player can see the level and act on it: the curtain between scenes open and the pointer's
@@ -117,10 +136,10 @@ public sealed class LevelPlay : IDisposable
         curtain.Object.ActiveInHierarchy
         && curtain.Object.GetComponentsInChildren<RigView>().Any(rig => rig.AnimationState?.GetCurrent(0) is not { Animation.Name: "open", IsComplete: true });
 
-    /// <summary>A normal level plays as the level of its number; any other as the first.</summary>
-    static int NumberOf(string level) =>
-        level.StartsWith("levels/normal/", StringComparison.Ordinal)
-        && int.TryParse(level["levels/normal/".Length..], NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= 1
+    /// <summary>A level of a numbered folder plays as the level of its number; any other as the first.</summary>
+    static int NumberOf(string level, string folder) =>
+        level.StartsWith(folder, StringComparison.Ordinal)
+        && int.TryParse(level[folder.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= 1
             ? number
             : 1;
 

@@ -17,6 +17,9 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
     [Setting] Label txtLevelDesc = null!;
     [Setting] SceneObject? btnSkip;
     [Setting] SceneObject? btnBack;
+
+    /// <summary>The goal text in the player's language.</summary>
+    [Setting] TextLanguage? textDesc;
     [Setting] LevelHomeModeSource levelHomeSource = null!;
     [Setting] SettingUI settingUI = null!;
     [Setting] ButtonActive btnReplay = null!;
@@ -81,6 +84,25 @@ public sealed class GamePlayUIHomeModde : GamePlayUI
         settingUI.DefaultUI();
     }
 
+    public override void ShowPopupWin(int coinBonus)
+    {
+        settingUI.DefaultUI();
+        popupManager.ShowPopupWinHomeMode(BackHome, NextLevelOnWin, OnFullProcess, coinBonus);
+    }
+
+    public override void ShowPopupLose(bool isShowSkip)
+    {
+        settingUI.DefaultUI();
+        popupManager.ShowPopupLoseHomeMode(BackHome, ReplayLevel, NextLevelOnLose, isShowSkip);
+    }
+
     /// <summary>The goal text, as plain text.</summary>
     public void UpdateLevelDescText(string desc) => txtLevelDesc.Text = desc;
+
+    /// <summary>The goal text: the term of the home-mode level's own description, or none when it has none.</summary>
+    public void UpdateLevelDescTerm(string term)
+    {
+        txtLevelDesc.Object.SetActive(term.Length > 0);
+        if (term.Length > 0 && textDesc is not null) textDesc.SetTerm(term);
+    }
 }
