@@ -49,6 +49,12 @@ public sealed class ShippedCataloguesTests
 
         Assert.NotEmpty(written);
         Assert.Equal(written, series.ListData.Select(d => (d.Level, d.LevelName)));
-        Assert.Equal("Level_Home_Mode_1", written[0].LevelName);
+        // A level's name is its address, so that the series loads each level by its name; its goal is a term.
+        Assert.Equal("levels/home/001", written[0].LevelName);
+        Assert.All(series.ListData, d =>
+        {
+            Assert.True(game.Game.Assets.Exists<Template>(d.LevelName), $"{d.LevelName} is not a level");
+            Assert.True(game.Game.Assets.Exists<Term>(d.Desc), $"{d.LevelName} has no goal term '{d.Desc}'");
+        });
     }
 }
