@@ -6,8 +6,12 @@ public sealed class Room : Component
 {
     [Setting] string id = "";
     [Setting] List<RoomItem> listRoomItem = [];
-    [Setting] PlayerUI? playerUI;
+    [Setting] PlayerRoomUI? playerUI;
     [Setting] float timeViewNextItem = 0.5f;
+
+    /// <summary>The story of the first visit; without one, the first visit's speech.</summary>
+    [Setting] Template<CutSceneRoom>? cutScene;
+
     [Setting] List<string> listSpeech = [];
 
     /// <summary>Set by the manager: one of the items has started showing a new level.</summary>
@@ -18,6 +22,12 @@ public sealed class Room : Component
     public string Id => id;
 
     public IReadOnlyList<string> ListSpeech => listSpeech;
+
+    public Template<CutSceneRoom>? CutScene => cutScene;
+
+    public bool IsCutScene => cutScene is not null;
+
+    public PlayerRoomUI? PlayerUI => playerUI;
 
     public IReadOnlyList<RoomItem> ListRoomItem => listRoomItem;
 
@@ -110,6 +120,14 @@ public sealed class Room : Component
         }
         listTween.Add(Object.Delay((listRoomItem.Count + 1) * timeViewNextItem).Then(actionComplete));
     }
+
+    /// <summary>
+    /// The hero stands in the room only while the player is in it; on the home page he stands on his own stage.
+    /// </summary>
+    public void ShowPlayer(bool isShow) => playerUI?.Object.SetActive(isShow);
+
+    /// <summary>The hero cheers, as an item is bought.</summary>
+    public void MovePlayer() => playerUI?.Happy();
 
     /// <summary>Dresses the hero in the skin he wears now.</summary>
     public void UpdatePlayerSkin() => playerUI?.UpdateSkinCurrent();

@@ -12,9 +12,13 @@ public sealed class RoomManager : Component
     [Setting] List<Room> listRoom = [];
     [Setting] SceneObject? starIcon;
     [Setting] SceneObject? fade;
+
+    /// <summary>Where a room's first-visit story is made while it plays.</summary>
+    [Setting] SceneObject? cutSceneRoomContent;
     [Setting] RoomComplete? roomComplete;
     [Setting] RoomProcessViewUI? roomProcessViewUI;
     [Setting] SceneObject? fxRoomComplete;
+    [Setting] DialogUI? dialogUI;
     [Setting] StarGeneration? starGeneration;
     [Setting] FxGeneration? fxGeneration;
 
@@ -33,6 +37,7 @@ public sealed class RoomManager : Component
     public Room? roomCurrent;
 
     Room? roomViewed;
+    RoomItemData? dataUpgrading;
     Tween? tweenProcess;
 
     public RoomData RoomDataCurrent => roomSource.GetDataByIndex(GameData.RoomIndex);
@@ -75,6 +80,7 @@ public sealed class RoomManager : Component
         if (roomViewed == room) room.Redraw();
         roomViewed = null;
         roomCurrent = room;
+        room.ShowPlayer(false);
         roomProcessViewUI?.Init(room);
         tweenProcess?.Kill();
         tweenProcess = Object.Delay(0.15f).Then(() =>
@@ -90,11 +96,33 @@ public sealed class RoomManager : Component
     public void OnInRoom()
     {
         if (roomCurrent is not { } room) return;
-        if (!room.IsFirstShow) room.SetFirstShow();
-        room.ShowAllUpgradeItem();
+        room.ShowPlayer(true);
+        if (room.IsFirstShow)
+        {
+            room.ShowAllUpgradeItem();
+            return;
+        }
+        // Saved before it starts, so that a story or speech cut short by quitting is not shown again.
+        room.SetFirstShow();
+        if (room.CutScene is { } template && cutSceneRoomContent is { } holder)
+        {
+            holder.Clear();
+            var cutScene = template.Create(holder);
+            cutScene.Run(() =>
+            {
+                room.ShowAllUpgradeItem();
+                holder.Clear();
+            });
+        }
+        else if (room.IsSpeech && dialogUI is not null) dialogUI.Show([.. room.ListSpeech], room.ShowAllUpgradeItem);
+        else room.ShowAllUpgradeItem();
     }
 
-    public void OnOutRoom() => roomCurrent?.HideAllUpgradeItem();
+    public void OnOutRoom()
+    {
+        roomCurrent?.HideAllUpgradeItem();
+        roomCurrent?.ShowPlayer(false);
+    }
 
     public void UpdateRoom() => roomCurrent?.UpdateItem();
 
@@ -110,6 +138,7 @@ public sealed class RoomManager : Component
         foreach (var other in listRoom) other.Object.SetActive(other == room);
         if (room is null) return;
         roomViewed = room;
+        room.ShowPlayer(false);
         room.View(() =>
         {
             PlayFx(fxRoomComplete);
@@ -120,6 +149,7 @@ public sealed class RoomManager : Component
     // An item asks for its purchase: the stars fly from the counter to its button, behind a shade that takes presses.
     void OnStartUpgrade(SceneObject upgradeObject, RoomItemData data)
     {
+        dataUpgrading = data;
         fade?.SetActive(true);
         if (starGeneration is not null) starGeneration.GenerateObj(null, () => OnStarsArrived(upgradeObject), starIcon, upgradeObject, data.Star);
         else Generation<StarGeneration>.Create(null, () => OnStarsArrived(upgradeObject), starIcon, upgradeObject, data.Star);
@@ -142,10 +172,14 @@ public sealed class RoomManager : Component
         ActionUpgradeCompleted?.Invoke();
     }
 
+    // The level bought may have something to say; the room is done only once it has been said.
     void OnSparkleArrived()
     {
         fade?.SetActive(false);
-        CheckComplete();
+        var data = dataUpgrading;
+        dataUpgrading = null;
+        if (data is { IsSpeech: true } && dialogUI is not null) dialogUI.Show([.. data.ListSpeech], CheckComplete);
+        else CheckComplete();
     }
 
     /// <summary>Completes the chapter when its room is finished and the chapter is not yet saved as completed.</summary>
