@@ -38,13 +38,13 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void ASingleLineOffersOnlyTheCloseButtonAndADoubleClickOnItEndsTheSpeechOnce()
     {
-        Say("talk/cozy");
+        Say("rooms/bedroom/bed-1");
         test.Run(Opening);
         Assert.False(Part("bubble/next").ActiveSelf);
         Assert.True(Part("bubble/close").ActiveInHierarchy);
 
         test.Run(3);
-        Assert.Equal("Now that's cozy!", Text.Shown);
+        Assert.Equal("What a cosy bed! I could sleep for a week.", Text.Shown);
         var close = Part("bubble/close");
         test.Click(close);
         test.Click(close);
@@ -55,13 +55,13 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void NextWhileALineIsTypingStartsTheNextLineFromItsFirstLetter()
     {
-        Say("talk/kitchen/hello-1", "talk/kitchen/hello-2", "talk/kitchen/hello-3");
+        Say("rooms/kitchen/visit-1", "rooms/kitchen/visit-2", "rooms/kitchen/stove-1");
         test.Run(Opening + 0.2f);
         Assert.True(Writer.IsTyping);
         Assert.True(Part("bubble/next").ActiveInHierarchy);
 
         test.Click(Part("bubble/next"));
-        Assert.Equal("talk/kitchen/hello-2", Text.Term!.AssetName);
+        Assert.Equal("rooms/kitchen/visit-2", Text.Term!.AssetName);
         Assert.True(Writer.IsTyping);
         Assert.InRange(Text.VisibleLetters, 0, 5);
         Assert.True(Part("bubble/next").ActiveSelf);
@@ -75,7 +75,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void SkipOffersItselfAfterASecondAndDuringTheOpeningEndsTheSpeechUnsaid()
     {
-        Say("talk/cozy");
+        Say("rooms/bedroom/bed-1");
         test.Run(0.8f);
         Assert.False(Part("skip").ActiveSelf);
 
