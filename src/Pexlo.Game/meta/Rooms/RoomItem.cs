@@ -1,6 +1,7 @@
 using Zelvo.Quon.Components;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.FirebseAnalytic;
+using Zelvo.Quon.Popup;
 
 /// <summary>
 /// One decor item of a room, bought level by level with stars. It shows the look of the level it has reached, plays
@@ -161,9 +162,20 @@ public class RoomItem : Component
     }
 
     /// <summary>
-    /// The option button, and the choosing button of an optional item: the level to buy in the look chosen for it.
+    /// The option button, and the choosing button of an optional item: the choice of looks for the level to buy, each
+    /// shown on the item as it is chosen; confirmed, the level is bought in it, and the item's own look comes back
+    /// whatever the outcome.
     /// </summary>
-    public void ShowOption() => Upgrade();
+    public void ShowOption()
+    {
+        // A level in one look only has nothing to choose: it is bought as it is.
+        if (IsMax || !DataCurrent.IsHaveOption)
+        {
+            Upgrade();
+            return;
+        }
+        PopupManager.Instance.ShowPopupRoomOption(this, ViewOption, Upgrade, Redraw);
+    }
 
     /// <summary>Shows an option of the level to buy on the item, as it would look once bought.</summary>
     public void ViewOption(string skinName)
