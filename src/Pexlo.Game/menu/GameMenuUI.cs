@@ -363,6 +363,16 @@ public sealed class GameMenuUI : Component
 
     public void OnStartNextRoom() => MoveBackUI();
 
+    // The chapter just opened becomes the menu's room, and the player is taken home to it; the first chapter finished
+    // since the game started asks for a rating on the way.
+    void OnOpenNewRoom()
+    {
+        viewUI.ShowHome();
+        if (GameData.IsShowRateWhenRoomComplete || !GameDataCache.IsCanShowRate) return;
+        GameDataCache.IsCanShowRate = false;
+        ShowPopupRate();
+    }
+
     public void OnRoomOptionOpen()
     {
         foreach (var move in listObjectMoveWhenShowOption) move.MoveBack();
@@ -378,9 +388,14 @@ public sealed class GameMenuUI : Component
 
     public void OnCompleteTutorial() => viewUI.HideTutorial();
 
+    /// <summary>The page bar goes to the chapter list.</summary>
+    public void ShowPopupTaskView() => viewUI.ShowPopupTaskView();
+
     /// <summary>A page was chosen: its popup, if it has one, is brought up to date.</summary>
     public void OnPopupChange(UniPopup? popup)
     {
+        if (popup is PopupTaskView chapters)
+            chapters.Initialize(OnOpenNewRoom, null, () => viewUI.MoveUI(null, -1), () => viewUI.MoveBackUI(null));
         if (popup is PopupIAP shop) shop.Initialize(null);
         // The removal may have been bought on the shop's page.
         UpdateButtonRemoveAds();

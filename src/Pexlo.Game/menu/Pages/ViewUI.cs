@@ -55,11 +55,20 @@ public sealed class ViewUI : Component
     /// <summary>A tab jumps to its page.</summary>
     public void OnSellectButton(ButtonView button) => scroll.SetPage(button.Index);
 
-    /// <summary>Goes to the home page, the one without a popup.</summary>
-    public void ShowHome()
+    /// <summary>Goes to the chapter list; a pager without one goes home.</summary>
+    public void ShowPopupTaskView()
     {
-        int index = listPopup.IndexOf(null);
-        if (index < 0) return;
+        int index = listPopup.FindIndex(popup => popup is PopupTaskView);
+        Show(index >= 0 ? index : listPopup.IndexOf(null));
+    }
+
+    /// <summary>Goes to the home page, the one without a popup.</summary>
+    public void ShowHome() => Show(listPopup.IndexOf(null));
+
+    // The page is chosen at once and then jumped to by its tab, which chooses it a second time as the pager arrives.
+    void Show(int index)
+    {
+        if (index < 0 || index >= listButton.Count) return;
         ActiveButton(index);
         listButton[index].Sellect();
     }
