@@ -79,14 +79,17 @@ public static class Screens
     public static IReadOnlyList<string> Crossings(IEnumerable<SceneObject> screen)
     {
         var roots = screen.ToList();
+        // What a mask hides is not seen, so only the part of each inside its masks counts.
         var labels = roots.SelectMany(r => r.GetComponentsInChildren<Label>()).Where(l => l.Shown.Trim().Length > 0 && l.Object.WorldOpacity > 0)
-            .Select(l => (label: l, ink: Ink(l))).ToList();
+            .Select(l => (label: l, ink: Unmasked(l.Object, Ink(l)))).Where(l => l.ink is not null)
+            .Select(l => (l.label, ink: l.ink!.Value)).ToList();
         var view = new Rect(0, 0, View.Width, View.Height);
         // Buttons are drawn with a little room around their face; a shade that takes a press over the whole screen
         // is no button to read around.
         var buttons = roots.SelectMany(r => r.GetComponentsInChildren<Button>())
-            .Select(b => (button: b, face: UiSpace.ViewRect(b.Object).Grown(-12)))
-            .Where(b => b.face.Width * b.face.Height < view.Width * view.Height * 0.8f).ToList();
+            .Select(b => (button: b, face: Unmasked(b.Object, UiSpace.ViewRect(b.Object).Grown(-12))))
+            .Where(b => b.face is { } face && face.Width * face.Height < view.Width * view.Height * 0.8f)
+            .Select(b => (b.button, face: b.face!.Value)).ToList();
         var found = new List<string>();
         for (int i = 0; i < labels.Count; i++)
         {
@@ -124,6 +127,21 @@ public static class Screens
         // The outline and the shadow may touch what stands beside; the letters may not.
         var letters = new Rect(x, y, size.X, size.Y).Grown(-Math.Max(label.Style.Outline, 2));
         return letters.Transformed(UiSpace.ToView(label.Object));
+    }
+
+    /// <summary>The part of a rectangle of the view that the masks above the object leave seen; none when they hide it all.</summary>
+    static Rect? Unmasked(SceneObject obj, Rect rect)
+    {
+        for (var at = obj.Parent; at is not null; at = at.Parent)
+        {
+            if (at.GetComponent<RectMask>() is null) continue;
+            var mask = UiSpace.ViewRect(at);
+            var min = Vector2.Max(rect.Min, mask.Min);
+            var max = Vector2.Min(rect.Max, mask.Max);
+            if (max.X <= min.X || max.Y <= min.Y) return null;
+            rect = Rect.FromMinMax(min, max);
+        }
+        return rect;
     }
 
     static bool Related(SceneObject a, SceneObject b) => Within(a, b) || Within(b, a);

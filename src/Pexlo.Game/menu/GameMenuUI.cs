@@ -315,9 +315,6 @@ public sealed class GameMenuUI : Component
         });
     }
 
-    /// <summary>The page bar moves to the chapter list.</summary>
-    public void ShowPopupTaskView() { }
-
     /// <summary>
     /// The room's spotlight, on the first visit: the room button is lifted over a dark board under a tapping hand
     /// until the player presses it. Once the room has been shown, the home-mode hand may follow instead.
@@ -367,6 +364,9 @@ public sealed class GameMenuUI : Component
     // since the game started asks for a rating on the way.
     void OnOpenNewRoom()
     {
+        roomManager.ShowRoom();
+        UpdateNotiRoom();
+        UpdateButtonRoom();
         viewUI.ShowHome();
         if (GameData.IsShowRateWhenRoomComplete || !GameDataCache.IsCanShowRate) return;
         GameDataCache.IsCanShowRate = false;
@@ -395,7 +395,7 @@ public sealed class GameMenuUI : Component
     public void OnPopupChange(UniPopup? popup)
     {
         if (popup is PopupTaskView chapters)
-            chapters.Initialize(OnOpenNewRoom, null, () => viewUI.MoveUI(null, -1), () => viewUI.MoveBackUI(null));
+            chapters.Initialize(OnOpenNewRoom, UpdateButtonRoom, () => viewUI.MoveUI(null, -1), () => viewUI.MoveBackUI(null));
         if (popup is PopupIAP shop) shop.Initialize(null);
         // The removal may have been bought on the shop's page.
         UpdateButtonRemoveAds();

@@ -115,7 +115,12 @@ public sealed class ChapterListTests
     {
         var house = "listData:\n" + string.Concat(Enumerable.Range(0, count).Select(i =>
             $"  - {{ id: c{i}, desc: rooms/kitchen/desc, view: rooms/locked, viewOld: rooms/locked, viewLock: rooms/locked, completeIconUI: icons/home, isUnlockDefault: {(i == 0 ? "true" : "false")}, chestData: chests/room }}\n"));
-        var run = new LaunchRun(scene: "menu", before: before, files: [("RoomSource", house)]);
+        var run = new LaunchRun(scene: "menu", before: () =>
+        {
+            // Past the room's first spotlight, which holds the page bar until the room button is pressed.
+            GameData.IsShowedRoom = true;
+            before?.Invoke();
+        }, files: [("RoomSource", house)]);
         run.Run(0.7f);
         // A finished chapter earns a theme of the profile, whose popup greets the menu; it is not what is tested here.
         PopupManager.Instance.HideAll();
