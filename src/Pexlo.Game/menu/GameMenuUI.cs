@@ -168,6 +168,8 @@ public sealed class GameMenuUI : Component
     {
         textLanguageLevel.SetValue(GameData.LevelCurrent.ToString("0", CultureInfo.InvariantCulture));
         popupManager.HideAll();
+        // A picture finished or a collection completed whose reward was never claimed, the game having been left.
+        OwedCollectionRewards.OfferAll(popupManager);
         UpdateNotiDaily();
         UpdateNotiRoom();
         UpdateButtonRemoveAds();
@@ -397,6 +399,7 @@ public sealed class GameMenuUI : Component
         if (popup is PopupTaskView chapters)
             chapters.Initialize(OnOpenNewRoom, UpdateButtonRoom, () => viewUI.MoveUI(null, -1), () => viewUI.MoveBackUI(null));
         if (popup is PopupIAP shop) shop.Initialize(null);
+        if (popup is PopupCollection collection) collection.Initialize(null);
         // The removal may have been bought on the shop's page.
         UpdateButtonRemoveAds();
     }

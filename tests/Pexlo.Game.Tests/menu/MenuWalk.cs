@@ -12,11 +12,14 @@ namespace Zelvo.Quon.Tests.menu;
 sealed class MenuWalk : IDisposable
 {
     readonly string folder;
+    readonly bool ownsFolder;
 
     /// <param name="settings">Lines of the services' settings file, such as how the store answers a purchase.</param>
-    public MenuWalk(string settings = "")
+    /// <param name="dataFolder">The player's data to play on, kept afterwards; a fresh folder, removed afterwards, by default.</param>
+    public MenuWalk(string settings = "", string? dataFolder = null)
     {
-        folder = Directory.CreateTempSubdirectory("pexlo-walk-").FullName;
+        ownsFolder = dataFolder is null;
+        folder = dataFolder ?? Directory.CreateTempSubdirectory("pexlo-walk-").FullName;
         File.WriteAllText(Path.Combine(folder, "remote-config.json"), $$"""{ "{{RemoteConfigAdapter.IS_AUTO_START_GAME}}": "false" }""");
         File.WriteAllText(Path.Combine(folder, "settings.yaml"), "answerSeconds: 0\nrewardSeconds: 1\n" + settings);
         Play = new Playtest(new PlaytestOptions { DataFolder = folder, ContentRoot = GameFixture.ContentRoot });
@@ -170,6 +173,7 @@ sealed class MenuWalk : IDisposable
     public void Dispose()
     {
         End();
+        if (!ownsFolder) return;
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
     }

@@ -50,6 +50,16 @@ public sealed class CollectionData : DataAsset
         return missing.Count == 0 ? new Puzzle() : missing[Dice.Range(0, missing.Count)];
     }
 
+    /// <summary>
+    /// The reward for finishing the decor has been granted. Finishing is saved as the last piece is won and the reward
+    /// is granted by a later press, so a finished decor whose reward is not yet granted is owed it.
+    /// </summary>
+    public bool IsRewardClaimed
+    {
+        get => PrefsAdapter.GetBool(ID + "-reward_claimed", false);
+        set => PrefsAdapter.SetBool(ID + "-reward_claimed", value);
+    }
+
     public void UnlockAllPuzzle()
     {
         foreach (var puzzle in puzzles) puzzle.IsHas = true;

@@ -1,5 +1,6 @@
 using Zelvo.Quon.Data;
 using Zelvo.Quon.Pattern;
+using Zelvo.Quon.Popup;
 
 /// <summary>The puzzle piece a level can carry in place of its single target, and its flight once won.</summary>
 public partial class LevelMapGP1
@@ -48,9 +49,10 @@ public partial class LevelMapGP1
         if (puzzlePick is not null) CollectionResource.WinLevelPuzzle(puzzlePick);
         FxManager.Release(puzzle);
         puzzle = null;
-        // The collection's own popup opens here once the collections screen exists, its close going on to the win;
-        // until then the win goes on at once.
-        if (Object.IsLive) ShowWin();
+        // The piece pops into its picture first; the win goes on as that popup closes.
+        if (!Object.IsLive) return;
+        if (collectionData is { } decor) PopupManager.Instance.ShowPopupPuzzle(() => { if (Object.IsLive) ShowWin(); }, decor);
+        else ShowWin();
     }
 
     /// <summary>Stops the piece's flight and takes the piece back, as a loss or the level's end does.</summary>

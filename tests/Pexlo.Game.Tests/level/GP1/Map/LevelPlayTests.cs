@@ -90,13 +90,20 @@ public sealed class LevelPlayTests
                   - { use: targets/puzzle, id: piece, at: [0, 1.8] }
                   - { use: characters/hero, id: hero, at: [3.4, -6.4] }
             """;
-        using var field = ChuteLevel.Start(ChuteLevel.Level(coins: piece));
+        using var field = ChuteLevel.Start(ChuteLevel.Level(coins: piece), scene: SceneWithPopups);
         static int Owned() => CollectionResource.Instance!.Sources.SelectMany(s => s.CollectionDatas).Sum(d => d.PuzzleCount);
         int wins = 0, ownedBefore = Owned();
         field.Manager().ActionGameWin += _ => wins++;
 
         field.Pull(ChuteLevel.Floor);
         field.Run(8);
+        // The piece pops into its picture first, and the win waits for that popup to be left.
+        Assert.Equal((0, ownedBefore + 1), (wins, Owned()));
+        var onward = UiSpace.ViewRect(field.Named("continue")).Center;
+        field.Game.Pointer.Press(onward);
+        field.Frames(2);
+        field.Game.Pointer.Release(onward);
+        field.Run(3);
 
         Assert.Equal((1, ownedBefore + 1), (wins, Owned()));
         // Once the piece is the player's, nothing loses the level.
