@@ -11,6 +11,9 @@ public sealed class CollectionViewItemUI : Component
     [Setting] List<Picture?> defauts = [];
     [Setting] Image modelUI = null!;
     [Setting] SceneObject lockUI = null!;
+
+    /// <summary>The picture's worn old look, shown under its lock.</summary>
+    [Setting] Image? oldUI;
     [Setting] Label? txtName;
 
     /// <summary>The key of the picture's name, <c>{0}</c> standing for its decor name.</summary>
@@ -33,6 +36,11 @@ public sealed class CollectionViewItemUI : Component
         lockUI.SetActive(isLocked);
         if (isLocked)
         {
+            if (oldUI is not null)
+            {
+                oldUI.Object.SetActive(data.DecorOld is not null);
+                oldUI.Picture = data.DecorOld;
+            }
             modelUI.Object.SetActive(false);
             groupItem.SetActive(false);
             return;

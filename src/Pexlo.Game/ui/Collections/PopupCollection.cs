@@ -44,6 +44,8 @@ public class PopupCollection : UniPopup
                     continue;
                 }
                 listCollectionItemUI.Add(cell);
+                // Named for its collection, so that the tree of the screen reads as the grid does.
+                cell.Object.Name = sources[index].ID;
                 cell.Init(sources[index]);
             }
         }

@@ -49,6 +49,7 @@ public class PopupCollectionBroad : UniPopup
         foreach (var decor in decors)
         {
             var item = view.Create(content);
+            item.Object.Name = decor.ID;
             item.Data = decor;
             listCollectionViewItemUI.Add(item);
         }

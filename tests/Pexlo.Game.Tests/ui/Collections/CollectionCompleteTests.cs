@@ -130,7 +130,7 @@ public sealed class CollectionCompleteTests : IDisposable
             // The gift's avatar is news the menu tells first.
             if (menu.CanPress("ok")) menu.Press("ok");
             menu.Press("tab-collection");
-            menu.Press("a");
+            menu.Press(CollectionResource.Instance!.Sources[0].ID);
             menu.Play.Until("gift-caption", 2);
             Assert.Equal(coins, GameData.CoinCurrent);
         }
