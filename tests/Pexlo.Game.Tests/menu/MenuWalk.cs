@@ -16,7 +16,8 @@ sealed class MenuWalk : IDisposable
 
     /// <param name="settings">Lines of the services' settings file, such as how the store answers a purchase.</param>
     /// <param name="dataFolder">The player's data to play on, kept afterwards; a fresh folder, removed afterwards, by default.</param>
-    public MenuWalk(string settings = "", string? dataFolder = null)
+    /// <param name="isNewPlayer">Whether the player is yet to be shown into the room, as a new player is first.</param>
+    public MenuWalk(string settings = "", string? dataFolder = null, bool isNewPlayer = true)
     {
         ownsFolder = dataFolder is null;
         folder = dataFolder ?? Directory.CreateTempSubdirectory("pexlo-walk-").FullName;
@@ -32,6 +33,12 @@ sealed class MenuWalk : IDisposable
             Play.Frame();
         }
         Play.Until("start", 15);
+        if (!isNewPlayer)
+        {
+            Play.Wait(0.5f);
+            Menu = Place();
+            return;
+        }
         // A new player is first shown into the room, and comes back.
         Play.Until("board/room/button");
         Play.Click("board/room/button");

@@ -60,6 +60,8 @@ public sealed class CollectionCompleteTests : IDisposable
         picture.Puzzles[^1].IsHas = picture.Puzzles[^1].IsSHowed = false;
         GameData.IDCollectionCurrent = GameData.IDCollectionSellectCurrent = first.ID;
         GameData.RandomCollectionIndexCurrent = GameData.RandomCollectionIndexOther = -1;
+        // The player has been shown into the house already.
+        GameData.IsShowedRoom = true;
         return picture;
     }
 
@@ -113,7 +115,7 @@ public sealed class CollectionCompleteTests : IDisposable
             Assert.Equal(1, wins);
             coins = GameData.CoinCurrent;
         }
-        using (var menu = new MenuWalk("", folder))
+        using (var menu = new MenuWalk("", folder, isNewPlayer: false))
         {
             menu.Play.Until("claim", 5);
             menu.Play.Wait(0.5f);
@@ -124,7 +126,7 @@ public sealed class CollectionCompleteTests : IDisposable
             coins = GameData.CoinCurrent;
         }
         // Once paid, nothing is offered again, and the board shows the gift without granting it.
-        using (var menu = new MenuWalk("", folder))
+        using (var menu = new MenuWalk("", folder, isNewPlayer: false))
         {
             Assert.False(menu.CanPress("claim"));
             // The gift's avatar is news the menu tells first.
@@ -142,7 +144,7 @@ public sealed class CollectionCompleteTests : IDisposable
         int pictureCoins, giftCoins, coins;
         using (WinTheLastPieces(out pictureCoins, out giftCoins, out coins)) { }
 
-        using (var menu = new MenuWalk("", folder))
+        using (var menu = new MenuWalk("", folder, isNewPlayer: false))
         {
             // The picture's reward first, then the collection's gift.
             menu.Play.Until("claim", 5);
@@ -157,7 +159,7 @@ public sealed class CollectionCompleteTests : IDisposable
             Assert.Equal(coins + pictureCoins + giftCoins, GameData.CoinCurrent);
             coins = GameData.CoinCurrent;
         }
-        using (var menu = new MenuWalk("", folder))
+        using (var menu = new MenuWalk("", folder, isNewPlayer: false))
         {
             menu.Play.Wait(1);
             Assert.False(menu.CanPress("claim"));
