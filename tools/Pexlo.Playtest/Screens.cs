@@ -176,14 +176,15 @@ public static class Screens
     static readonly object Unfilled = new();
 
     /// <summary>
-    /// What a caller with nothing to say passes: nothing, zero, empty text, or a callback that does nothing; for an
-    /// item it cannot do without, such as the avatar a new-avatar popup shows, the first such item content holds.
+    /// What a caller with nothing to say passes: nothing, zero, empty text or list, or a callback that does nothing;
+    /// for an item it cannot do without, such as the avatar a new-avatar popup shows, the first such item content holds.
     /// </summary>
     static object? Quiet(ParameterInfo parameter, NullabilityInfoContext nullability, AssetStore assets)
     {
         var type = parameter.ParameterType;
         if (type.IsValueType) return Activator.CreateInstance(type);
         if (type == typeof(string)) return "";
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return Activator.CreateInstance(type);
         if (typeof(Delegate).IsAssignableFrom(type))
         {
             var invoke = type.GetMethod("Invoke")!;

@@ -37,6 +37,10 @@ public class PopupPuzzle : UniPopup
     [Setting] float timeDelayShowButton = 1;
     [Setting] NativeAdCustom? nativeAd;
 
+    /// <summary>Heard as a new piece pops into its place, and as the finished picture bursts.</summary>
+    [Setting] Sound? soundNewPiece;
+    [Setting] Sound? soundComplete;
+
     Action? actionClose;
     CollectionData? decorData;
     bool isNewPuzzle;
@@ -64,6 +68,7 @@ public class PopupPuzzle : UniPopup
         if (txtName is not null) CollectionText.Show(txtName, stringFormatTextName, decor.DecorName);
 
         isNewPuzzle = PuzzleSlots.Draw(decor, items, defauts, OnPiecePopped);
+        if (isNewPuzzle) AudioPopup.Play(soundNewPiece);
         if (!isNewPuzzle) btnClose.SetActive(true);
         if (!decor.IsFull || !isNewPuzzle)
         {
@@ -82,6 +87,7 @@ public class PopupPuzzle : UniPopup
 
     void OnPictureFinished()
     {
+        AudioPopup.Play(soundComplete);
         if (fxComplete is not null)
         {
             fxComplete.SetActive(false);
