@@ -1,6 +1,7 @@
 using System.Linq.Expressions;
 using System.Reflection;
 using Pexlo.Engine;
+using Zelvo.Quon.GameMenu.UI;
 using Zelvo.Quon.Popup;
 
 namespace Pexlo.Playtest;
@@ -35,6 +36,7 @@ public static class Screens
         play.Wait(OpeningSeconds);
         shown(play, "scenes/" + scene, play.Game.ActiveScene.Roots);
         VisitPages(play, scene, shown);
+        VisitRooms(play, scene, shown);
 
         var manager = play.Game.ActiveScene.Roots.Select(r => r.GetComponentInChildren<PopupManager>(includeInactive: true)).FirstOrDefault(m => m is not null);
         if (manager is null) return;
@@ -70,6 +72,47 @@ public static class Screens
         }
         pager.SetPage(opening);
         play.Wait(OpeningSeconds);
+    }
+
+    /// <summary>
+    /// Each room of a scene's house as the player sees it from inside: shabby, with every upgrade button up, as a new
+    /// player finds it (<c>scenes/menu/rooms/kitchen-before</c>), and finished, every item at its top. Each room is
+    /// left shabby again, and the house shows the current chapter's room.
+    /// </summary>
+    static void VisitRooms(Playtest play, string scene, Action<Playtest, string, IReadOnlyList<SceneObject>> shown)
+    {
+        var roots = play.Game.ActiveScene.Roots;
+        var house = roots.Select(r => r.GetComponentInChildren<RoomManager>(includeInactive: true)).FirstOrDefault(m => m is not null);
+        var menu = roots.Select(r => r.GetComponentInChildren<GameMenuUI>(includeInactive: true)).FirstOrDefault(m => m is not null);
+        if (house is null || menu is null) return;
+        for (int index = 0; index < house.Rooms.Count; index++)
+        {
+            var room = house.Rooms[index];
+            // Seen before, so that the room opens on its buttons rather than on its first-visit story.
+            room.SetFirstShow();
+            foreach (var (look, top) in new[] { ("before", false), ("after", true) })
+            {
+                foreach (var item in room.ListRoomItem) Furnish(item, top ? item.LevelMax : 0);
+                house.UpdateView(index);
+                room.Redraw();
+                menu.OpenRoom();
+                play.Wait(OpeningSeconds);
+                shown(play, $"scenes/{scene}/rooms/{room.Id}-{look}", roots);
+                menu.BackHome();
+                play.Wait(OpeningSeconds);
+            }
+            foreach (var item in room.ListRoomItem) Furnish(item, 0);
+            room.Redraw();
+        }
+        house.ShowRoom();
+        play.Wait(OpeningSeconds);
+    }
+
+    /// <summary>Saves an item at a level, every change up to it played.</summary>
+    static void Furnish(RoomItem item, int level)
+    {
+        RoomSaves.SetItemLevel(item.Id, level);
+        for (int shownLevel = 1; shownLevel <= level; shownLevel++) RoomSaves.SetItemLevelShowed(item.Id, shownLevel, true);
     }
 
     /// <summary>

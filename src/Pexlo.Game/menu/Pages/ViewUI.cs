@@ -24,6 +24,9 @@ public sealed class ViewUI : Component
     /// <summary>Hears the popup of each newly chosen page: none for the home page.</summary>
     public Action<UniPopup?>? ActionPopupChange;
 
+    // The bar is slid away, as while the room is decorated: the pager stays locked, whatever else lets it go.
+    bool isMovedAway;
+
     public UniPopup? PopupCurrent => popupCurrent;
 
     public void Init()
@@ -76,6 +79,7 @@ public sealed class ViewUI : Component
     /// <summary>Stops the element sliding and sets it back at rest, the pager free.</summary>
     public void DefautUI()
     {
+        isMovedAway = false;
         scroll.StopMove(false);
         foreach (var move in listObjectMove) move.Defaut();
     }
@@ -86,6 +90,7 @@ public sealed class ViewUI : Component
     /// </summary>
     public void MoveUI(Action? actionCompleted, float time)
     {
+        isMovedAway = true;
         scroll.StopMove(true);
         var first = Once(actionCompleted);
         foreach (var move in listObjectMove) move.Move(time, first);
@@ -94,6 +99,7 @@ public sealed class ViewUI : Component
     /// <summary>Slides the bar back; the first element to arrive frees the pager and calls back.</summary>
     public void MoveBackUI(Action? actionCompleted)
     {
+        isMovedAway = false;
         var first = Once(() =>
         {
             scroll.StopMove(false);
@@ -108,10 +114,11 @@ public sealed class ViewUI : Component
         scroll.StopMove(true);
     }
 
+    /// <summary>The spotlight is answered: the bar takes presses again, and the pager is free unless the bar is away.</summary>
     public void HideTutorial()
     {
         fade?.SetActive(false);
-        scroll.StopMove(false);
+        if (!isMovedAway) scroll.StopMove(false);
     }
 
     static Action Once(Action? action)

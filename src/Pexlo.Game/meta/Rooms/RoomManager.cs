@@ -168,6 +168,7 @@ public sealed class RoomManager : Component
     {
         if (roomCurrent is not { } room) return;
         room.UpdateItem();
+        room.MovePlayer();
         EventStatic.ActionProcessRoomUpgrade?.Invoke(room.RoomCompleteCount, room.RoomTotalCount);
         ActionUpgradeCompleted?.Invoke();
     }
