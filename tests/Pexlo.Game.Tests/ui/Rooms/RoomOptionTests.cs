@@ -150,7 +150,10 @@ public sealed class RoomOptionTests
         string Worn() => table.Object.Find("model")!.GetComponent<RigGraphic>()!.SkinName!;
         Assert.Equal("table-0", Worn());
 
-        stage.Test.Click(table.Object.Find("option")!);
+        // The option button floats beside the upgrade button, shown as the player enters the room.
+        table.ShowUpgrade();
+        stage.Test.Frames(1);
+        stage.Test.Click(table.Object.Find("upgrade/content/option")!);
         stage.Test.Run(0.5f);
         Assert.True(stage.IsOpen);
         Assert.Equal("table-1-red", Worn());
