@@ -162,6 +162,12 @@ public class RoomItem : Component
     }
 
     /// <summary>
+    /// The dull upgrade button, while the stars fall short of the price: the offer of the next level, where stars are
+    /// won.
+    /// </summary>
+    public void ShowPopupPlay() => PopupManager.Instance.ShowPopupPlay(null, null);
+
+    /// <summary>
     /// The option button, and the choosing button of an optional item: the choice of looks for the level to buy, each
     /// shown on the item as it is chosen; confirmed, the level is bought in it, and the item's own look comes back
     /// whatever the outcome.
