@@ -39,9 +39,11 @@ sealed class MenuWalk : IDisposable
             Menu = Place();
             return;
         }
-        // A new player is first shown into the room, and comes back.
+        // A new player is first shown into the room, where the hero says what he sees, and comes back.
         Play.Until("board/room/button");
         Play.Click("board/room/button");
+        Play.Until("dialog/content/skip");
+        Play.Click("dialog/content/skip");
         Play.Wait(1);
         Play.Click("room-bar/back");
         Play.Wait(0.5f);

@@ -14,7 +14,8 @@ public sealed class DailyFromMenuTests
             GameData.IsShowedRoom = true;
         });
         run.Run(1);
-        Assert.True(run.IsShown("dot"));
+        // The day's own dot: the room button beside it has one of its own.
+        Assert.True(run.Named("daily").Find("dot")!.ActiveInHierarchy);
 
         run.Click("daily");
         run.Run(0.6f);
@@ -24,7 +25,7 @@ public sealed class DailyFromMenuTests
         Assert.Equal(100, GameData.CoinCurrent);
         Assert.False(run.IsShown("claim"));
         Assert.Equal("100", run.Named("top").Find("counters/coins/number")!.GetComponent<Label>()!.Text);
-        Assert.False(run.IsShown("dot"));
+        Assert.False(run.Named("daily").Find("dot")!.ActiveInHierarchy);
 
         // Nothing waits until tomorrow: the calendar opens on the day claimed and the next one to come.
         run.Click("daily");
