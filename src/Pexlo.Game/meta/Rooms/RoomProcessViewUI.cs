@@ -43,12 +43,14 @@ public sealed class RoomProcessViewUI : Component
         }
     }
 
+    // Every segment up to the count fills, not only the last: a fill cut short by quitting is finished by the next
+    // showing of the room, however many were cut short.
     void OnProcess(int completed, int total)
     {
         if (completed < 1) return;
         Object.Delay(timeDelay).Then(() =>
         {
-            if (completed - 1 < listItem.Count) listItem[completed - 1].Complete();
+            for (int i = 0; i < Math.Min(completed, listItem.Count); i++) listItem[i].Complete();
             index = Math.Min(index + 1, listItem.Count);
         });
     }
