@@ -142,13 +142,47 @@ public sealed class RoomPurchaseTests
     [Theory]
     [InlineData(0, "den")]
     [InlineData(1, "attic")]
-    [InlineData(7, "attic")]
+    [InlineData(7, "loft")]
     [InlineData(-2, "den")]
     public void AChapterPastEitherEndShowsItsNearestRoomAlone(int index, string shown)
     {
         using var stage = new RoomStage();
         stage.Manager.UpdateView(index);
         Assert.Same(stage.Room(shown), stage.Manager.RoomCurrent);
-        Assert.Equal([shown], new[] { "den", "attic" }.Where(r => stage.Room(r).Object.ActiveSelf));
+        Assert.Equal([shown], new[] { "den", "attic", "loft" }.Where(r => stage.Room(r).Object.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(0, "den", "")]
+    [InlineData(1, "attic", "speech")]
+    [InlineData(2, "loft", "story")]
+    public void TheFirstVisitSavesItselfThenGreetsThePlayerAndOnlyAfterThatOffersTheUpgrades(int chapter, string room, string greeting)
+    {
+        using var stage = new RoomStage();
+        var item = stage.Room(room).ListRoomItem[0].Upgrader.Object.Find("content")!;
+        var story = stage.Part("story");
+        stage.Manager.UpdateView(chapter);
+
+        stage.Enter();
+        Assert.True(PrefsAdapter.GetBool(room + "is_first_show", false));
+        Assert.Equal(greeting == "", item.ActiveSelf);
+        Assert.Equal(greeting == "speech", stage.IsSpeaking);
+        Assert.Equal(greeting == "story" ? 1 : 0, story.Children.Count);
+
+        if (greeting == "speech")
+        {
+            stage.Test.Until(() => stage.Part("dialog/content/skip").ActiveInHierarchy);
+            stage.Test.Click(stage.Part("dialog/content/skip"));
+        }
+        if (greeting == "story") stage.Test.Until(() => story.Children.Count == 0);
+        Assert.True(item.ActiveSelf);
+
+        // The next visit goes straight to the upgrades.
+        stage.Manager.OnOutRoom();
+        Assert.False(item.ActiveSelf);
+        stage.Enter();
+        Assert.True(item.ActiveSelf);
+        Assert.False(stage.IsSpeaking);
+        Assert.Empty(story.Children);
     }
 }

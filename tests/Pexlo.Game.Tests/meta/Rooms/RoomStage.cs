@@ -8,7 +8,7 @@ namespace Zelvo.Quon.Tests.meta.Rooms;
 /// A house of two small rooms over the popup layer, with its bar, its star counter, its flights, its speech and its
 /// panel, as the menu lays them out. The den has three counted items, the walls (one level of 3 stars), the stove
 /// (two levels of 1, the second with speech) and the table (one level of 1 in three looks), and a free shelf; the
-/// attic has its floor alone.
+/// attic has its floor alone and greets the player with speech, the loft its window alone and a story.
 /// </summary>
 sealed class RoomStage : IDisposable
 {
@@ -17,6 +17,7 @@ sealed class RoomStage : IDisposable
         listData:
           - { id: den, name: rooms/kitchen/name, desc: rooms/kitchen/desc, view: rooms/kitchen/chapter, viewOld: rooms/kitchen/chapter-old, viewLock: rooms/locked, completeIconUI: icons/home, isUnlockDefault: true, chestData: chests/kitchen }
           - { id: attic, name: rooms/garden/name, desc: rooms/garden/desc, view: rooms/garden/chapter, viewOld: rooms/garden/chapter-old, viewLock: rooms/locked, completeIconUI: icons/home, chestData: chests/garden }
+          - { id: loft, name: rooms/bedroom/name, desc: rooms/bedroom/desc, view: rooms/bedroom/chapter, viewOld: rooms/bedroom/chapter-old, viewLock: rooms/locked, completeIconUI: icons/home, chestData: chests/bedroom }
         """;
 
     const string Screen = """
@@ -27,7 +28,7 @@ sealed class RoomStage : IDisposable
             UiRect: { size: [1080, 1920] }
             RoomManager:
               roomSource: tests/house
-              listRoom: [den, attic]
+              listRoom: [den, attic, loft]
               starIcon: room-bar/stars/counter/icon
               fade: room-fade
               cutSceneRoomContent: story
@@ -88,7 +89,7 @@ sealed class RoomStage : IDisposable
                         - { id: den_shelf_1, skinName: shelf-1-herbs, animIdle: shelf-idle, animTransition: shelf-change }
               - id: attic
                 UiRect: { size: [1080, 1920] }
-                Room: { id: attic, listRoomItem: [floor] }
+                Room: { id: attic, listRoomItem: [floor], listSpeech: [rooms/kitchen/visit-1] }
                 children:
                   - use: rooms/item
                     id: floor
@@ -99,6 +100,19 @@ sealed class RoomStage : IDisposable
                       dataDefault: { skinName: floor-0, animIdle: floor-idle }
                       listUpgrade:
                         - { id: attic_floor_1, skinName: floor-1, animIdle: floor-idle, animTransition: floor-change }
+              - id: loft
+                UiRect: { size: [1080, 1920] }
+                Room: { id: loft, listRoomItem: [window], cutScene: rooms/cutscene-garden }
+                children:
+                  - use: rooms/item
+                    id: window
+                    rig: rooms/kitchen
+                    place: [0, 400]
+                    RoomItem:
+                      id: loft_window
+                      dataDefault: { skinName: window-0, animIdle: window-idle }
+                      listUpgrade:
+                        - { id: loft_window_1, skinName: window-1, animIdle: window-idle, animTransition: window-change }
               - { id: house-fx, active: false, UiRect: { size: [10, 10] } }
           - { use: rooms/bar, id: room-bar }
           - { id: story, UiRect: { anchorMin: 0, anchorMax: 1, size: 0 } }
