@@ -56,9 +56,17 @@ public sealed class RoomManager : Component
     {
         fade?.SetActive(false);
         EventStatic.ActionStartUpgradeRoomItem += OnStartUpgrade;
+        GameData.ActionStarValueChange += OnStarValueChange;
     }
 
-    protected override void Disable() => EventStatic.ActionStartUpgradeRoomItem -= OnStartUpgrade;
+    protected override void Disable()
+    {
+        EventStatic.ActionStartUpgradeRoomItem -= OnStartUpgrade;
+        GameData.ActionStarValueChange -= OnStarValueChange;
+    }
+
+    // Stars that arrive while the player is in the room light the buttons they now pay for.
+    void OnStarValueChange(int change) => UpdateRoom();
 
     public void Init()
     {

@@ -47,6 +47,20 @@ public sealed class RoomPurchaseTests
     }
 
     [Fact]
+    public void StarsWonWhileInTheRoomLightTheButtonsTheyPayFor()
+    {
+        using var stage = new RoomStage(stars: 0);
+        stage.Enter();
+        Assert.False(stage.IsBright("stove"));
+
+        GameData.AddStar(1);
+        Assert.True(stage.IsBright("stove"));
+        Assert.False(stage.IsBright("walls"));
+        stage.Buy("stove");
+        Assert.Equal(1, stage.Item("stove").Level);
+    }
+
+    [Fact]
     public void TheLastLevelCompletesTheRoomOnceOnlyAfterItsSpeechWhateverTheOptionalItem()
     {
         using var stage = new RoomStage(stars: 10);
