@@ -15,6 +15,9 @@ public sealed class RoomItemData
     [Setting] string id = "";
     [Setting] List<RoomItemOptionData> listOption = [];
 
+    /// <summary>The level's id; its chosen option is saved under it.</summary>
+    public string Id => id;
+
     public string AnimIdle => animIdle;
 
     public string AnimTransition => animTransition;
