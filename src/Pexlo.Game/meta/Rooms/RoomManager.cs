@@ -144,7 +144,12 @@ public sealed class RoomManager : Component
     {
         var room = RoomOf(index);
         foreach (var other in listRoom) other.Object.SetActive(other == room);
-        if (room is null) return;
+        // A house with no room drawn yet has nothing to replay; the way back must show all the same.
+        if (room is null)
+        {
+            actionComplete?.Invoke();
+            return;
+        }
         roomViewed = room;
         room.ShowPlayer(false);
         room.View(() =>

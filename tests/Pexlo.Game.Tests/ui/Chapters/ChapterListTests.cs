@@ -110,6 +110,46 @@ public sealed class ChapterListTests
         Assert.Null(run.Named("bar").GetComponent<ViewUI>()!.PopupCurrent);
     }
 
+    [Fact]
+    public void AFinishedChapterIsDecoratedAgainOverTheMenuAndTheWayBackShowsTheRoomOfNow()
+    {
+        using var run = Chapters(2, () =>
+        {
+            Finish(0);
+            PrefsAdapter.SetBool("c0is_showed", true);
+            PrefsAdapter.SetBool("c1is_unlocked", true);
+            GameData.RoomIndex = 1;
+        });
+        var house = run.Named("house").GetComponent<RoomManager>()!;
+        string[] Shown() => [.. house.Rooms.Where(r => r.Object.ActiveSelf).Select(r => r.Id)];
+        string[] RoomOf(int chapter) => house.Rooms.Count == 0 ? [] : [house.Rooms[Math.Min(chapter, house.Rooms.Count - 1)].Id];
+        var back = Child(Page(run).Object, "back");
+        bool BarInView() => UiSpace.ViewRect(run.Named("tab-home")).Center.Y < 1920;
+
+        // The list opens on the chapter of now; the first lies below, under the bar, until the list is drawn up.
+        var pointer = run.Game.Pointer;
+        var from = new Vector2(540, 1500);
+        pointer.Press(from);
+        for (int i = 1; i <= 20; i++)
+        {
+            pointer.MoveTo(from - new Vector2(0, 40 * i));
+            run.Frames();
+        }
+        pointer.Release(from - new Vector2(0, 800));
+        run.Run(1);
+        run.Click(Child(Cells(run)[^1].Object, "replay"));
+        run.Run(0.6f);
+        Assert.Equal(RoomOf(0), Shown());
+        Assert.False(BarInView());
+        run.Until(() => back.ActiveInHierarchy);
+
+        run.Click(back);
+        run.Run(1);
+        Assert.Equal(RoomOf(1), Shown());
+        Assert.True(BarInView());
+        Assert.Equal(1, GameData.RoomIndex);
+    }
+
     /// <summary>The menu on its chapter list, over a house of <paramref name="count"/> chapters c0, c1, ...</summary>
     static LaunchRun Chapters(int count, Action? before = null)
     {
