@@ -29,6 +29,10 @@ public sealed class MenuWalkTests
         { "tab-chapters", "tab-home", "back" },
         { "tab-leaderboard", "tab-home", "back" },
         { "tab-collection", "tab-home", "back" },
+        { "tab-collection treasures", "close", "back" },
+        { "tab-collection treasures crown", "close", "back" },
+        // Below the level that opens them, the home-mode levels can still be looked at, each locked.
+        { "home-mode/locked/button", "close", "back" },
         // The shop is a page: the bar leads away from it, and it has no close button of its own.
         { "tab-shop", "tab-home", "back" },
         { "tab-shop rows/no-ads/content/buttons/buy", "cancel", "back" },

@@ -53,6 +53,8 @@ public sealed class CollectionViewItemUI : Component
 
     public void Click()
     {
-        if (data is not null) PopupManager.Instance.ShowPopupCollectionView(data, null);
+        // A board opens with a picture where the collection's cell was pressed; the hasty second click is not for it.
+        if (data is null || GetComponentInParent<UniPopup>() is { IsReadyForPress: false }) return;
+        PopupManager.Instance.ShowPopupCollectionView(data, null);
     }
 }

@@ -23,11 +23,21 @@ public class UniPopup : UniPopupBase
     /// <summary>The shade over the scene behind, faded in to its own colour at each show.</summary>
     [Setting] protected Image? dimmer;
 
+    /// <summary>How long a popup springs open before a press is taken as meant for it, not for what opened it.</summary>
+    public const float ReadySeconds = 0.35f;
+
     protected Vector2 scaleDefaut = Vector2.One;
 
     float opacityDefault = 1;
     Color dimRest;
     bool hasStoppedTime;
+    double shownAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the popup has been up long enough to take a press. Where one of its buttons sits where the button that
+    /// opened it was, it asks this, so that the second click of a double click opens nothing more.
+    /// </summary>
+    public bool IsReadyForPress => Time.RealElapsed - shownAt >= ReadySeconds;
 
     /// <summary>Records the board's resting scale; a popup with creation work of its own calls this first.</summary>
     protected override void Create()
@@ -39,6 +49,7 @@ public class UniPopup : UniPopupBase
     public override void Show()
     {
         base.Show();
+        shownAt = Time.RealElapsed;
         AudioPopup.Play(soundOpen);
         if (dimmer is { } shade)
         {
