@@ -52,6 +52,11 @@ public sealed class PopupWinHomeMode : UniPopup
     bool isPaid;
     int showing;
 
+    // An advert is out and has not yet said whether it was watched; a press of home meanwhile waits for its word, so
+    // that the coins it earns are not lost to a tap in the moment between its closing and its reward.
+    bool isVideoOut;
+    bool isHomeAsked;
+
     /// <summary>The coins of this win: the popup's own and the level's bonus.</summary>
     public int Coin => coin;
 
@@ -76,6 +81,8 @@ public sealed class PopupWinHomeMode : UniPopup
         this.actionProcessFull = actionProcessFull;
         showing++;
         isPaid = false;
+        isVideoOut = false;
+        isHomeAsked = false;
         DefautUI();
         hero?.Init();
         hero?.UpdateSkinCurrent();
@@ -104,7 +111,7 @@ public sealed class PopupWinHomeMode : UniPopup
 
     public void NextLevel()
     {
-        if (isSellected) return;
+        if (isSellected || isVideoOut) return;
         isSellected = true;
         Rearm();
         Claim(coin);
@@ -168,6 +175,7 @@ public sealed class PopupWinHomeMode : UniPopup
             if (!AdsManager.IsRewardAdsReady) return;
             luckySpin.ActionSelectItem = null;
             int multiplier = watchVideoValue;
+            isVideoOut = true;
             AdsManager.ShowReard(watched => OnVideoClosed(at, watched, multiplier), () => OnVideoOpened(at));
         });
     }
@@ -182,9 +190,11 @@ public sealed class PopupWinHomeMode : UniPopup
     void OnVideoClosed(int at, bool isWatched, int multiplier)
     {
         if (at != showing) return;
+        isVideoOut = false;
         luckySpin.ActionSelectItem = OnSellectItem;
         if (isWatched) PayVideo(multiplier);
         else DefautUI();
+        if (isHomeAsked) BackToHome();
     }
 
     void PayVideo(int multiplier)
@@ -195,9 +205,17 @@ public sealed class PopupWinHomeMode : UniPopup
         GameDataCache.AddTimeShowInter(RemoteConfig.TimeInterAdAddWhenWatchVideo);
     }
 
-    /// <summary>Leaves for the menu, paying the plain win unless a claim has paid it already.</summary>
+    /// <summary>
+    /// Leaves for the menu, paying the plain win unless a claim has paid it already; while an advert is out, once it has
+    /// said whether it was watched.
+    /// </summary>
     public void BackToHome()
     {
+        if (isVideoOut)
+        {
+            isHomeAsked = true;
+            return;
+        }
         if (!isPaid)
         {
             isPaid = true;

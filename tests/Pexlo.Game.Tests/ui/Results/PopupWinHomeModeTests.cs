@@ -33,12 +33,21 @@ public sealed class PopupWinHomeModeTests
     [InlineData("next, then home as the coins fly")]
     [InlineData("next, then home after the re-arm")]
     [InlineData("home")]
+    [InlineData("an advert left unwatched, then next")]
     public void AWinIsPaidOnceInCoinsAndNeverInStars(string way)
     {
         using var stage = Won();
         stage.Test.Run(3.1f);
 
         if (way == "home") stage.Click<PopupWinHomeMode>("home");
+        else if (way == "an advert left unwatched, then next")
+        {
+            stage.Click<PopupWinHomeMode>("video");
+            stage.Test.Until(() => stage.Test.Cards.Count > 0);
+            stage.Test.Close(stage.Test.Cards.Single());
+            stage.Test.Run(0.6f);
+            stage.Click<PopupWinHomeMode>("next");
+        }
         else
         {
             stage.Click<PopupWinHomeMode>("next");
@@ -97,8 +106,10 @@ public sealed class PopupWinHomeModeTests
         Assert.Equal(0, GameData.StarCurrent);
     }
 
-    [Fact]
-    public void AWatchedAdvertPaysTheMultiplierItWasOfferedAt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatchedAdvertPaysTheMultiplierItWasOfferedAt(bool thenHome)
     {
         using var stage = Won();
         stage.Test.Run(1.1f);
@@ -108,10 +119,12 @@ public sealed class PopupWinHomeModeTests
         int multiplier = Needle(stage).Current!.Value;
         stage.Test.Run(1.2f);
         stage.Test.Close(stage.Test.Cards.Single());
+        // Home pressed at once, before the advert has told of its reward, waits for it and then pays nothing more.
+        if (thenHome) stage.Click<PopupWinHomeMode>("home");
         stage.Test.Run(3);
 
         Assert.Equal(Coins * multiplier, GameData.CoinCurrent);
-        Assert.Equal(["next"], stage.Heard);
+        Assert.Equal([thenHome ? "home" : "next"], stage.Heard);
         var events = stage.Test.Events().Select(e => e.ToString()).ToList();
         Assert.Contains("ad_request(placement_type=reward_popup_win_home_mode)", events);
         Assert.Contains($"earn_resource(source=popup_win_home_mode, source_id=win_ads, resource_id=coin, value={Coins * multiplier})", events);
