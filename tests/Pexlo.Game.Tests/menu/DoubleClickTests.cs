@@ -1,3 +1,5 @@
+using Zelvo.Quon.Data;
+
 namespace Zelvo.Quon.Tests.menu;
 
 public sealed class DoubleClickTests
@@ -36,14 +38,35 @@ public sealed class DoubleClickTests
     }
 
     /// <summary>
+    /// Presses that take a player further on somewhere else, from a save that holds what the first part gives; the
+    /// second part is the way, as above.
+    /// </summary>
+    public static TheoryData<string, string> Moves => new()
+    {
+        // At level 50 the first two home-mode levels open; the second is won already.
+        { $"{GameData.key}level_current=50 home_mode_levels/home/002state=WIN", "home-mode/open/button open/play*" },
+        // A finished kitchen has opened the garden, which the player moves into.
+        { $"kitchenis_completed=1 kitchenis_showed=1 gardenis_unlocked=1 {GameData.key}room_next_index_current=1", "tab-chapters open*" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void ADoubleClickMovesThePlayerOnExactlyAsOneClickDoes(string saved, string steps)
+    {
+        var once = Changes(steps, twice: false, saved);
+        Assert.NotEmpty(once);
+        Assert.Equal(once, Changes(steps, twice: true, saved));
+    }
+
+    /// <summary>
     /// What playing the steps from the first doubled press on changes in the save: each key whose value it changes,
     /// with the value it leaves, or none for a key it removes.
     /// </summary>
-    static string[] Changes(string steps, bool twice)
+    static string[] Changes(string steps, bool twice, string saved = "")
     {
         int doubled = steps.IndexOf('*', StringComparison.Ordinal);
         int start = steps.LastIndexOf(' ', doubled) + 1;
-        using var walk = new MenuWalk("purchases: succeed\n");
+        using var walk = new MenuWalk("purchases: succeed\n", saved: saved);
         walk.Steps(steps[..start]);
         var before = walk.Saved();
         walk.Steps(steps[start..], twice);

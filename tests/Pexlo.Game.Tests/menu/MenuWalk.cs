@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Pexlo.Playtest;
+using Zelvo.Quon.Data;
 using Zelvo.Quon.FirebaseRemoteConfig;
 
 namespace Zelvo.Quon.Tests.menu;
@@ -17,10 +18,19 @@ sealed class MenuWalk : IDisposable
     /// <param name="settings">Lines of the services' settings file, such as how the store answers a purchase.</param>
     /// <param name="dataFolder">The player's data to play on, kept afterwards; a fresh folder, removed afterwards, by default.</param>
     /// <param name="isNewPlayer">Whether the player is yet to be shown into the room, as a new player is first.</param>
-    public MenuWalk(string settings = "", string? dataFolder = null, bool isNewPlayer = true)
+    /// <param name="saved">
+    /// What the player's save holds already, as <c>key=value</c> pairs apart, a value a number or a word; such a player has been shown into the
+    /// room.
+    /// </param>
+    public MenuWalk(string settings = "", string? dataFolder = null, bool isNewPlayer = true, string saved = "")
     {
         ownsFolder = dataFolder is null;
         folder = dataFolder ?? Directory.CreateTempSubdirectory("pexlo-walk-").FullName;
+        if (saved.Length > 0)
+        {
+            Save(folder, saved + $" {GameData.key}is_showed_room=1");
+            isNewPlayer = false;
+        }
         File.WriteAllText(Path.Combine(folder, "remote-config.json"), $$"""{ "{{RemoteConfigAdapter.IS_AUTO_START_GAME}}": "false" }""");
         File.WriteAllText(Path.Combine(folder, "settings.yaml"), "answerSeconds: 0\nrewardSeconds: 1\n" + settings);
         Play = new Playtest(new PlaytestOptions { DataFolder = folder, ContentRoot = GameFixture.ContentRoot });
@@ -51,6 +61,18 @@ sealed class MenuWalk : IDisposable
     }
 
     public Playtest Play { get; }
+
+    static void Save(string folder, string pairs)
+    {
+        using var store = new SqlitePreferenceStore(folder, new Notices());
+        foreach (var pair in pairs.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (key, value) = (pair[..pair.IndexOf('=')], pair[(pair.IndexOf('=') + 1)..]);
+            if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)) store.SetInt(key, number);
+            else store.SetString(key, value);
+        }
+        store.Commit();
+    }
 
     Game Game => Play.Game;
 

@@ -33,6 +33,8 @@ public sealed class MenuWalkTests
         { "tab-collection treasures crown", "close", "back" },
         // Below the level that opens them, the home-mode levels can still be looked at, each locked.
         { "home-mode/locked/button", "close", "back" },
+        // An item whose price the stars do not cover offers the next level.
+        { "room/button walls/upgrade/content/buy/off", "close", "back" },
         // The shop is a page: the bar leads away from it, and it has no close button of its own.
         { "tab-shop", "tab-home", "back" },
         { "tab-shop rows/no-ads/content/buttons/buy", "cancel", "back" },
@@ -63,11 +65,11 @@ public sealed class MenuWalkTests
             Assert.Equal(before, walk.Place());
         }
 
-        // Whatever is still open closes, the bar leads home, and the menu answers as it did at first.
+        // Whatever is still open closes, the bar or the room's way back leads home, and the menu answers as at first.
         for (int closes = 0; walk.Place() != walk.Menu; closes++)
         {
             Assert.True(closes < 4, "The player cannot get back to the menu.");
-            walk.Press(walk.CanPress("close") ? "close" : "tab-home");
+            walk.Press(walk.CanPress("close") ? "close" : walk.CanPress("tab-home") ? "tab-home" : "room-bar/back");
         }
         walk.Press("settings/button");
         Assert.NotEqual(walk.Menu, walk.Place());
