@@ -114,10 +114,13 @@ public sealed class RoomManager : Component
         room.SetFirstShow();
         if (room.CutScene is { } template && cutSceneRoomContent is { } holder)
         {
+            // The story brings its own hero: the room's stands aside until it ends, so that he is never seen twice.
+            room.ShowPlayer(false);
             holder.Clear();
             var cutScene = template.Create(holder);
             cutScene.Run(() =>
             {
+                room.ShowPlayer(true);
                 room.ShowAllUpgradeItem();
                 holder.Clear();
             });

@@ -1,4 +1,6 @@
+using Zelvo.Quon.Data;
 using Zelvo.Quon.Tests.core.Animation;
+using Zelvo.Quon.Tests.loading;
 using Zelvo.Quon.Tests.services;
 
 namespace Zelvo.Quon.Tests.ui.Rooms;
@@ -54,5 +56,29 @@ public sealed class CutSceneTests
         Assert.Equal(1, ended);
         test.Run(5);
         Assert.Equal(1, ended);
+    }
+
+    [Theory]
+    [InlineData(1, "garden")]
+    [InlineData(4, "library")]
+    public void TheRoomsHeroStandsAsideWhileTheFirstVisitsStoryBringsItsOwn(int chapter, string room)
+    {
+        using var run = new LaunchRun(scene: "menu", before: () =>
+        {
+            GameData.IsShowedRoom = true;
+            GameData.RoomIndex = chapter;
+        });
+        run.Run(1);
+        var hero = run.Named("house").Find(room + "/hero")!;
+
+        run.Click("room");
+        run.Run(1.5f);
+        Assert.NotNull(run.Named("story").Find("scene"));
+        Assert.False(hero.ActiveInHierarchy);
+
+        run.Click(run.Named("story").Find("scene/skip")!);
+        run.Run(0.5f);
+        Assert.Null(run.Named("story").Find("scene"));
+        Assert.True(hero.ActiveInHierarchy);
     }
 }
