@@ -198,8 +198,8 @@ public static class Screens
 
     /// <summary>
     /// Each popup the manager has a template for, with a way to open it: its show operation given empty callbacks,
-    /// empty text and no targets, and the first of content's items where it must show one. A popup whose show needs
-    /// an object it cannot be given is left out.
+    /// empty text and no targets, the first of content's items where it must show one, and a thing of the scene that
+    /// it opens for where it is about one. A popup whose show needs an object it cannot be given is left out.
     /// </summary>
     static IEnumerable<(string Template, Action Show)> Popups(PopupManager manager)
     {
@@ -210,9 +210,31 @@ public static class Screens
             if (field.GetValue(manager) is not Template template) continue;
             var method = typeof(PopupManager).GetMethod("Show" + char.ToUpperInvariant(field.Name[0]) + field.Name[1..]);
             if (method is null) continue;
-            var arguments = method.GetParameters().Select(p => Quiet(p, nullability, assets)).ToArray();
+            var parameters = method.GetParameters();
+            var arguments = parameters.Select(p => Quiet(p, nullability, assets)).ToArray();
+            // A popup about a thing of the scene, such as the room item whose looks it offers, is opened for each
+            // such thing in turn, those in sight first, until one of them opens it.
+            int about = Array.FindIndex(parameters, p => typeof(Component).IsAssignableFrom(p.ParameterType));
+            if (about >= 0 && arguments.Count(a => a == Unfilled) == 1 && arguments[about] == Unfilled)
+            {
+                var type = parameters[about].ParameterType;
+                yield return (template.AssetName, () => ShowForEach(manager, method, arguments, about, type));
+                continue;
+            }
             if (arguments.Contains(Unfilled)) continue;
             yield return (template.AssetName, () => method.Invoke(manager, arguments));
+        }
+    }
+
+    static void ShowForEach(PopupManager manager, MethodInfo method, object?[] arguments, int about, Type type)
+    {
+        var candidates = manager.Game.ActiveScene.Roots.SelectMany(r => r.SelfAndDescendants())
+            .SelectMany(o => o.Components).Where(type.IsInstanceOfType).OrderBy(c => !((Component)c).Object.ActiveInHierarchy);
+        foreach (var candidate in candidates)
+        {
+            arguments[about] = candidate;
+            method.Invoke(manager, arguments);
+            if (manager.GetComponentInChildren<UniPopupBase>() is not null) return;
         }
     }
 
