@@ -31,6 +31,7 @@ public sealed class ScreenTextTests
         Assert.Contains("popups/setting", seen);
         Assert.Contains("popups/daily", seen);
         Assert.Contains("popups/new-avatar", seen);
+        Assert.Contains("popups/room-option", seen);
         Assert.Contains("scenes/menu/shop", seen);
         Assert.True(spilled.Count == 0, string.Join("\n", spilled.Distinct()));
     }
