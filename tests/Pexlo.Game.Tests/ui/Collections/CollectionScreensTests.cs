@@ -128,9 +128,10 @@ public sealed class CollectionScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData("big-1", "watch continue")]
-    [InlineData("", "continue close")] // nothing new: the way out at once
-    public void AfterANewPieceThePuzzlePopupOffersOneMoreAndTheWayOnAMomentLater(string won, string buttons)
+    [InlineData("big-1", false, "watch continue")]
+    [InlineData("big-1", true, "continue")] // the one extra piece is given: no more is offered
+    [InlineData("", false, "continue close")] // nothing new: the way out at once
+    public void AfterANewPieceThePuzzlePopupOffersOneMoreAndTheWayOnAMomentLater(string won, bool buys, string buttons)
     {
         Own("big-2", won);
         Decor("big").Puzzles[1].IsSHowed = true;
@@ -139,6 +140,12 @@ public sealed class CollectionScreensTests : IDisposable
         string Buttons() => string.Join(" ", new[] { "watch", "continue", "close" }.Where(b => popup.SelfAndDescendants().First(o => o.Name == b).ActiveInHierarchy));
         game.Frames(2);
         game.Run(1.2f);
+        if (buys)
+        {
+            Popup<PopupPuzzle>().BuyPuzzle();
+            game.Run(1.2f);
+            Assert.Equal(3, Decor("big").PuzzleCount);
+        }
         Assert.Equal(buttons, Buttons());
     }
 
