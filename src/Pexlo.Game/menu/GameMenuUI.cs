@@ -360,7 +360,12 @@ public sealed class GameMenuUI : Component
         foreach (var move in listObjectMove) move.MoveBack();
     }
 
-    public void OnStartNextRoom() => MoveBackUI();
+    /// <summary>A room was finished: the home page comes back over it, and the room's hero leaves with the room.</summary>
+    public void OnStartNextRoom()
+    {
+        roomManager.OnOutRoom();
+        MoveBackUI();
+    }
 
     // The chapter just opened becomes the menu's room, and the player is taken home to it; the first chapter finished
     // since the game started asks for a rating on the way.

@@ -102,4 +102,31 @@ public sealed class GameMenuTests
     static SceneObject SheetPart(LaunchRun run, string name) =>
         run.Game.Scenes.SelectMany(s => s.AllObjects())
             .First(o => o.Name == name && run.Game.Ui.Reaches(o, UiSpace.ViewRect(o).Center));
+
+    [Fact]
+    public void AFinishedRoomTakesItsHeroWithItWhenTheHomePageComesBack()
+    {
+        using var run = new LaunchRun(scene: "menu", before: () =>
+        {
+            GameData.IsShowedRoom = true;
+            GameData.StarCurrent = 1;
+            RoomSaves.SetFirstShow("kitchen", true);
+            // Everything bought but the walls.
+            foreach (var (item, top) in new[] { ("kitchen_floor", 1), ("kitchen_window", 1), ("kitchen_stove", 2), ("kitchen_table", 1) })
+            {
+                RoomSaves.SetItemLevel(item, top);
+                for (int level = 1; level <= top; level++) RoomSaves.SetItemLevelShowed(item, level, true);
+            }
+        });
+        run.Run(1);
+        var kitchen = run.Named("house").Find("kitchen")!;
+        run.Click("room");
+        run.Run(1);
+        Assert.True(kitchen.Find("hero")!.ActiveInHierarchy);
+
+        run.Click(kitchen.Find("walls/upgrade/content/buy")!);
+        run.Until(() => GameData.RoomNextIndex == 1);
+        run.Run(3);
+        Assert.False(kitchen.Find("hero")!.ActiveInHierarchy);
+    }
 }
