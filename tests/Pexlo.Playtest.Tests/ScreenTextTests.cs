@@ -32,6 +32,8 @@ public sealed class ScreenTextTests
         Assert.Contains("popups/daily", seen);
         Assert.Contains("popups/new-avatar", seen);
         Assert.Contains("popups/room-option", seen);
+        Assert.Contains("popups/collection-broad", seen);
+        Assert.Contains("popups/puzzle", seen);
         Assert.Contains("scenes/menu/shop", seen);
         Assert.True(spilled.Count == 0, string.Join("\n", spilled.Distinct()));
     }

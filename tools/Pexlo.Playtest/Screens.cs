@@ -257,6 +257,10 @@ public static class Screens
             return Expression.Lambda(type, Expression.Default(invoke.ReturnType), inputs).Compile();
         }
         if (nullability.Create(parameter).WriteState == NullabilityState.Nullable) return null;
+        // A collection's board, a picture's close-up and the puzzle popup show the first collection and its first
+        // picture, which live inside the catalogue rather than as content of their own.
+        if (type == typeof(CollectionSource)) return CollectionResource.Instance?.Sources[0] ?? Unfilled;
+        if (type == typeof(CollectionData)) return CollectionResource.Instance?.Sources[0].CollectionDatas[0] ?? Unfilled;
         return typeof(DataAsset).IsAssignableFrom(type) ? FirstOf(type, assets) ?? Unfilled : Unfilled;
     }
 
