@@ -5,6 +5,57 @@ namespace Zelvo.Quon.Tests.meta.Rooms;
 public sealed class HouseTests
 {
     /// <summary>
+    /// A player with the developer's stars decorates every room by pointer: every item to its top, each room's panel
+    /// closed and its chest claimed, and the next chapter opened from the chapter list, until the last, after which
+    /// nothing more opens.
+    /// </summary>
+    [Fact]
+    public void APlayerFurnishesTheWholeHouseByPointer()
+    {
+        using var visit = new HouseVisit();
+        // The first visit's spotlight is answered before anything else can be pressed.
+        visit.EnterRoom();
+        visit.LeaveRoom();
+        int rooms = visit.House.Rooms.Count;
+        Assert.Equal(visit.House.RoomSource.Count, rooms);
+        int house = visit.House.Rooms.Sum(r => r.ListRoomItem.Where(i => !i.IsCanSkip).Sum(i => i.ListUpgrade.Sum(l => l.Star)));
+        visit.GrantStars(house);
+        int stars = GameData.StarCurrent;
+
+        for (int chapter = 0; chapter < rooms; chapter++)
+        {
+            Assert.Equal(chapter, GameData.RoomIndex);
+            var data = visit.Chapter;
+            int cost = visit.Room.ListRoomItem.Where(i => !i.IsCanSkip).Sum(i => i.ListUpgrade.Sum(l => l.Star));
+            visit.EnterRoom();
+            visit.Furnish();
+
+            Assert.True(visit.Room.IsUpgradeMax);
+            Assert.True(data.IsCompleted);
+            Assert.Equal(chapter + 1, GameData.RoomNextIndex);
+            stars -= cost;
+            Assert.Equal(stars, GameData.StarCurrent);
+
+            int coins = GameData.CoinCurrent;
+            visit.CloseRoomComplete();
+            visit.ClaimChest();
+            Assert.Equal(coins + HouseVisit.CoinsOf(data.ChestData), GameData.CoinCurrent);
+            Assert.Null(visit.House.ChestOwed());
+            // Every segment of the room's bar is filled.
+            Assert.All(Enumerable.Range(0, visit.Room.RoomTotalCount), i => Assert.True(RoomSaves.IsSegmentFilled(visit.Room.Id, i)));
+            if (chapter + 1 < rooms) visit.OpenNextChapter();
+        }
+        Assert.Equal(rooms, visit.House.RoomSource.RoomCompleteCount);
+        Assert.All(visit.House.Rooms, room => Assert.True(room.IsUpgradeMax && room.IsFirstShow));
+
+        // The chapter list plays the last completion, and there is no chapter after it to open.
+        visit.Play.Wait(6);
+        Assert.False(visit.IsOnScreen("unlock/open"));
+        Assert.Equal(rooms - 1, GameData.RoomIndex);
+        Assert.Equal(rooms, GameData.RoomNextIndex);
+    }
+
+    /// <summary>
     /// A finished room replayed from the chapter list is only looked at: back from it, the house shows the room being
     /// decorated now, and its buttons are the ones the room button opens.
     /// </summary>

@@ -47,12 +47,12 @@ sealed class HouseVisit : IDisposable
         play.Wait(0.5f);
     }
 
-    /// <summary>The developer's stars, by the panel's button.</summary>
-    public void GrantStars(int presses)
+    /// <summary>The developer's stars, by the panel's button, pressed until the balance reaches <paramref name="stars"/>.</summary>
+    public void GrantStars(int stars)
     {
         Play.Click("developer/open");
         Play.Wait(0.5f);
-        for (int i = 0; i < presses; i++) Play.Click("add-stars");
+        while (GameData.StarCurrent < stars) Play.Click("add-stars");
         Play.Click("developer/popup/board/close");
         Play.Wait(0.5f);
     }
