@@ -80,9 +80,7 @@ public sealed class ChapterListTests
     {
         using var run = Chapters(2, () =>
         {
-            Finish(0);
-            PrefsAdapter.SetBool("c0is_showed", true);
-            PrefsAdapter.SetBool("c1is_unlocked", true);
+            Opened(0);
             Finish(1);
         });
 
@@ -95,12 +93,7 @@ public sealed class ChapterListTests
     [Fact]
     public void OpeningTheNewChapterMakesItTheMenusRoomAndGoesHome()
     {
-        using var run = Chapters(2, () =>
-        {
-            Finish(0);
-            PrefsAdapter.SetBool("c0is_showed", true);
-            PrefsAdapter.SetBool("c1is_unlocked", true);
-        });
+        using var run = Chapters(2, () => Opened(0));
 
         run.Click(Child(Cells(run)[^2].Object, "open"));
         run.Click(Child(Cells(run)[^2].Object, "open"));
@@ -115,9 +108,7 @@ public sealed class ChapterListTests
     {
         using var run = Chapters(2, () =>
         {
-            Finish(0);
-            PrefsAdapter.SetBool("c0is_showed", true);
-            PrefsAdapter.SetBool("c1is_unlocked", true);
+            Opened(0);
             GameData.RoomIndex = 1;
         });
         var house = run.Named("house").GetComponent<RoomManager>()!;
@@ -174,6 +165,14 @@ public sealed class ChapterListTests
     {
         PrefsAdapter.SetBool($"c{chapter}is_completed", true);
         GameData.RoomNextIndex = chapter + 1;
+    }
+
+    // Finished, its completion shown, and the chapter after it opened by the list.
+    static void Opened(int chapter)
+    {
+        Finish(chapter);
+        PrefsAdapter.SetBool($"c{chapter}is_showed", true);
+        PrefsAdapter.SetBool($"c{chapter + 1}is_unlocked", true);
     }
 
     static PopupTaskView Page(LaunchRun run) => run.Named("popup-chapters").GetComponent<PopupTaskView>()!;
