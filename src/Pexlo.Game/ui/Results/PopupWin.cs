@@ -62,6 +62,9 @@ public sealed partial class PopupWin : UniPopup
     bool isPaid;
     int showing;
 
+    // The video's advert while it is out, which a press of home waits for.
+    readonly AdvertOut advert = new();
+
     /// <summary>The coins of this win: the popup's own and the level's bonus.</summary>
     public int Coin => coin;
 
@@ -81,6 +84,7 @@ public sealed partial class PopupWin : UniPopup
         this.actionProcessFull = actionProcessFull;
         showing++;
         isPaid = false;
+        advert.Reset();
         DefautUI();
         hero?.Init();
         hero?.UpdateSkinCurrent();
@@ -149,7 +153,7 @@ public sealed partial class PopupWin : UniPopup
 
     public void NextLevel()
     {
-        if (isSellected) return;
+        if (isSellected || advert.IsOut) return;
         isSellected = true;
         Rearm();
         Claim(coin);
@@ -212,6 +216,7 @@ public sealed partial class PopupWin : UniPopup
             if (!AdsManager.IsRewardAdsReady) return;
             luckySpin.ActionSelectItem = null;
             int multiplier = watchVideoValue;
+            advert.Show();
             AdsManager.ShowReard(watched => OnVideoClosed(at, watched, multiplier), () => OnVideoOpened(at));
         });
     }
@@ -226,9 +231,12 @@ public sealed partial class PopupWin : UniPopup
     void OnVideoClosed(int at, bool isWatched, int multiplier)
     {
         if (at != showing) return;
-        luckySpin.ActionSelectItem = OnSellectItem;
-        if (isWatched) PayVideo(multiplier);
-        else DefautUI();
+        advert.Answered(() =>
+        {
+            luckySpin.ActionSelectItem = OnSellectItem;
+            if (isWatched) PayVideo(multiplier);
+            else DefautUI();
+        });
     }
 
     void PayVideo(int multiplier)
@@ -238,9 +246,13 @@ public sealed partial class PopupWin : UniPopup
         GameDataCache.AddTimeShowInter(RemoteConfig.TimeInterAdAddWhenWatchVideo);
     }
 
-    /// <summary>Leaves for the menu, paying the plain win unless a claim has paid it already.</summary>
+    /// <summary>
+    /// Leaves for the menu, paying the plain win unless a claim has paid it already; while an advert is out, once it has
+    /// said whether it was watched.
+    /// </summary>
     public void BackToHome()
     {
+        if (advert.HoldHome(BackToHome)) return;
         if (!isPaid)
         {
             isPaid = true;

@@ -52,10 +52,8 @@ public sealed class PopupWinHomeMode : UniPopup
     bool isPaid;
     int showing;
 
-    // An advert is out and has not yet said whether it was watched; a press of home meanwhile waits for its word, so
-    // that the coins it earns are not lost to a tap in the moment between its closing and its reward.
-    bool isVideoOut;
-    bool isHomeAsked;
+    // The video's advert while it is out, which a press of home waits for.
+    readonly AdvertOut advert = new();
 
     /// <summary>The coins of this win: the popup's own and the level's bonus.</summary>
     public int Coin => coin;
@@ -81,8 +79,7 @@ public sealed class PopupWinHomeMode : UniPopup
         this.actionProcessFull = actionProcessFull;
         showing++;
         isPaid = false;
-        isVideoOut = false;
-        isHomeAsked = false;
+        advert.Reset();
         DefautUI();
         hero?.Init();
         hero?.UpdateSkinCurrent();
@@ -111,7 +108,7 @@ public sealed class PopupWinHomeMode : UniPopup
 
     public void NextLevel()
     {
-        if (isSellected || isVideoOut) return;
+        if (isSellected || advert.IsOut) return;
         isSellected = true;
         Rearm();
         Claim(coin);
@@ -175,7 +172,7 @@ public sealed class PopupWinHomeMode : UniPopup
             if (!AdsManager.IsRewardAdsReady) return;
             luckySpin.ActionSelectItem = null;
             int multiplier = watchVideoValue;
-            isVideoOut = true;
+            advert.Show();
             AdsManager.ShowReard(watched => OnVideoClosed(at, watched, multiplier), () => OnVideoOpened(at));
         });
     }
@@ -190,11 +187,12 @@ public sealed class PopupWinHomeMode : UniPopup
     void OnVideoClosed(int at, bool isWatched, int multiplier)
     {
         if (at != showing) return;
-        isVideoOut = false;
-        luckySpin.ActionSelectItem = OnSellectItem;
-        if (isWatched) PayVideo(multiplier);
-        else DefautUI();
-        if (isHomeAsked) BackToHome();
+        advert.Answered(() =>
+        {
+            luckySpin.ActionSelectItem = OnSellectItem;
+            if (isWatched) PayVideo(multiplier);
+            else DefautUI();
+        });
     }
 
     void PayVideo(int multiplier)
@@ -211,11 +209,7 @@ public sealed class PopupWinHomeMode : UniPopup
     /// </summary>
     public void BackToHome()
     {
-        if (isVideoOut)
-        {
-            isHomeAsked = true;
-            return;
-        }
+        if (advert.HoldHome(BackToHome)) return;
         if (!isPaid)
         {
             isPaid = true;

@@ -107,9 +107,10 @@ public sealed class PopupWinHomeModeTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWatchedAdvertPaysTheMultiplierItWasOfferedAt(bool thenHome)
+    [InlineData("", "next")]
+    [InlineData("home", "home")]
+    [InlineData("next", "next")]
+    public void AWatchedAdvertPaysTheMultiplierItWasOfferedAt(string pressedAtOnce, string heard)
     {
         using var stage = Won();
         stage.Test.Run(1.1f);
@@ -119,12 +120,12 @@ public sealed class PopupWinHomeModeTests
         int multiplier = Needle(stage).Current!.Value;
         stage.Test.Run(1.2f);
         stage.Test.Close(stage.Test.Cards.Single());
-        // Home pressed at once, before the advert has told of its reward, waits for it and then pays nothing more.
-        if (thenHome) stage.Click<PopupWinHomeMode>("home");
+        // A press in the moment before the advert tells of its reward: home waits for it, next is not taken.
+        if (pressedAtOnce != "") stage.Click<PopupWinHomeMode>(pressedAtOnce);
         stage.Test.Run(3);
 
         Assert.Equal(Coins * multiplier, GameData.CoinCurrent);
-        Assert.Equal([thenHome ? "home" : "next"], stage.Heard);
+        Assert.Equal([heard], stage.Heard);
         var events = stage.Test.Events().Select(e => e.ToString()).ToList();
         Assert.Contains("ad_request(placement_type=reward_popup_win_home_mode)", events);
         Assert.Contains($"earn_resource(source=popup_win_home_mode, source_id=win_ads, resource_id=coin, value={Coins * multiplier})", events);

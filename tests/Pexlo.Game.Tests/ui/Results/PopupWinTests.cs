@@ -69,8 +69,11 @@ public sealed class PopupWinTests
         Assert.Equal(["next"], stage.Heard);
     }
 
-    [Fact]
-    public void AWatchedAdvertPaysTheMultiplierTheNeedleStoppedAt()
+    [Theory]
+    [InlineData("", "next")]
+    [InlineData("home", "home")]
+    [InlineData("next", "next")]
+    public void AWatchedAdvertPaysTheMultiplierTheNeedleStoppedAt(string pressedAtOnce, string heard)
     {
         using var stage = new ResultsStage();
         GameData.LevelCurrent = 8;
@@ -83,9 +86,12 @@ public sealed class PopupWinTests
         // The needle swings again behind the advert, but the offer is fixed at its stop.
         stage.Test.Run(1.2f);
         stage.Test.Close(stage.Test.Cards.Single());
-        stage.Test.Run(0.2f);
+        // A press in the moment before the advert tells of its reward: home waits for it, next is not taken.
+        if (pressedAtOnce != "") stage.Click<PopupWin>(pressedAtOnce);
+        stage.Test.Run(3);
 
         Assert.Equal(Coins * multiplier, GameData.CoinCurrent);
+        Assert.Equal([heard], stage.Heard);
         var earned = stage.Test.Events()
             .Where(e => e.Name is "earn_resource" or "bonus_ads_event" || e is { Name: "ad_request" } && e["placement_type"].StartsWith("reward_", StringComparison.Ordinal))
             .Select(e => e.ToString()).ToList();
