@@ -125,7 +125,7 @@ public sealed class RoomManager : Component
                 holder.Clear();
             });
         }
-        else if (room.IsSpeech && dialogUI is not null) dialogUI.Show([.. room.ListSpeech], room.ShowAllUpgradeItem);
+        else if (room.IsSpeech && dialogUI is not null) Say(room, room.ListSpeech, room.ShowAllUpgradeItem);
         else room.ShowAllUpgradeItem();
     }
 
@@ -195,8 +195,15 @@ public sealed class RoomManager : Component
         fade?.SetActive(false);
         var data = dataUpgrading;
         dataUpgrading = null;
-        if (data is { IsSpeech: true } && dialogUI is not null) dialogUI.Show([.. data.ListSpeech], CheckComplete);
+        if (data is { IsSpeech: true } && dialogUI is not null && roomCurrent is { } room) Say(room, data.ListSpeech, CheckComplete);
         else CheckComplete();
+    }
+
+    // The room's hero speaks: the bubble comes over his head, wherever the room has him stand.
+    void Say(Room room, IReadOnlyList<string> lines, Action completed)
+    {
+        dialogUI!.Show([.. lines], completed);
+        dialogUI.PointAt(room.PlayerUI?.Object.Find("head"));
     }
 
     /// <summary>Completes the chapter when its room is finished and the chapter is not yet saved as completed.</summary>
