@@ -108,7 +108,10 @@ public sealed class GameMenuUI : Component
         UpdateButtonRoom();
         viewUI.Init();
         viewUI.ActionPopupChange = OnPopupChange;
+        // The menu has no banner of its own: neither the game-play banner nor the extra banner that a folded
+        // collapsible banner of a result popup left standing over the tab bar.
         AdsManager.DestroyBanner();
+        AdsManager.DestroyAdsBannerInMenu();
     }
 
     protected override void Enable()

@@ -63,6 +63,27 @@ public sealed class NativeAdViewTests
     }
 
     [Fact]
+    public void TheMenuTakesDownTheExtraBannerThatFoldingTheCollapsibleBannerLeftUp()
+    {
+        using var test = new ServiceTest(AdsFixture.Quick);
+        GameData.LevelCurrent = 10;
+        GameData.IsShowedRoom = true;
+        var collapse = AdsFixture.Facade(test).NativeAdBannercollapseInMenu!;
+        collapse.ShowAd();
+        test.Frames(2);
+
+        // Folded away, the collapsible banner leaves the extra banner standing in for it over the bottom.
+        test.Close(Assert.Single(AdsFixture.Named(test, "collapsible")));
+        test.Frames(3);
+        Assert.Single(AdsFixture.Named(test, "banner"));
+
+        test.Game.LoadScene("menu");
+        test.Run(0.7f);
+
+        Assert.Empty(AdsFixture.Named(test, "banner"));
+    }
+
+    [Fact]
     public void BelowItsLevelTheCollapsibleBannerDoesNothingAtAll()
     {
         using var test = new ServiceTest(AdsFixture.Quick);
