@@ -59,12 +59,26 @@ sealed class AdvertStage
     /// lets <paramref name="place"/> put it where its advert belongs, and springs it open. None, with the reason
     /// logged, when content has no such template; the advert then fails to show.
     /// </summary>
-    public SimulatedCard? Open(string template, bool isFullScreen, SceneObject? area = null, Action<SimulatedCard>? place = null) =>
+    /// <param name="isInApp">
+    /// The card is drawn by the game itself, as a native advert is, rather than by the device: a full-screen card of the
+    /// device's that is showing stays over it, so that a native advert shown as an interstitial opens waits beneath it.
+    /// </param>
+    public SimulatedCard? Open(string template, bool isFullScreen, SceneObject? area = null, Action<SimulatedCard>? place = null,
+        bool isInApp = false) =>
         Make(template, isFullScreen, area, card =>
         {
+            card.IsInApp = isInApp;
             card.Fill(creatives.Next());
             place?.Invoke(card);
+            if (isInApp && area is null) PutBeneathDeviceCards(card.Object);
         });
+
+    void PutBeneathDeviceCards(SceneObject made)
+    {
+        var lowest = canvas.Children.FirstOrDefault(o =>
+            o != made && o.IsAlive && o.ActiveSelf && o.GetComponent<SimulatedCard>() is { IsInApp: false, IsHolding: true });
+        if (lowest is not null) made.SiblingIndex = lowest.SiblingIndex;
+    }
 
     /// <summary>
     /// Makes a sheet of the device's own over the whole window, as a review or a link sheet is: it holds the game

@@ -45,6 +45,12 @@ sealed class SimulatedCard : Component
 
     public bool IsCountingDown => remaining > 0;
 
+    /// <summary>Drawn by the game, under whatever the device itself shows over the whole screen.</summary>
+    public bool IsInApp { get; set; }
+
+    /// <summary>Holds the game while it shows, as a full-screen card does.</summary>
+    public bool IsHolding => hold is not null;
+
     /// <summary>Stops the countdown where it is, as a paused game stops what plays under it.</summary>
     public bool IsPaused { get; set; }
 

@@ -45,7 +45,7 @@ sealed class SimulatedNativeAdvert(AdvertSimulation simulation, NativeFormat for
             return;
         }
         if (format == NativeFormat.Overlay && area is not { IsAlive: true }) return;
-        if (simulation.Stage.Open(Formats[format].template, format == NativeFormat.FullScreen, area) is not { } made) return;
+        if (simulation.Stage.Open(Formats[format].template, format == NativeFormat.FullScreen, area, isInApp: true) is not { } made) return;
         card = made;
         card.Clicked += () => Clicked?.Invoke();
         card.Closed += () => simulation.Next(() => Closed?.Invoke());

@@ -68,6 +68,33 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void TheNativeFullScreenAdvertWaitsUnderTheInterstitialAndShowsOnceThatIsClosed()
+    {
+        using var test = new ServiceTest(AdsFixture.Quick);
+        AdsFixture.Facade(test);
+        AdsFixture.Fetch(test);
+        int closes = 0;
+
+        AdsManager.ShowInter(() => closes++);
+        var inter = Assert.Single(test.Cards);
+        test.Frames(2);
+        Assert.Equal(2, test.Cards.Count);
+
+        // The interstitial is the device's own and lies over the game's native advert: the player meets one at a time.
+        Assert.Same(inter, test.Cards[^1]);
+        test.Close(inter);
+        test.Frames(2);
+        var native = Assert.Single(test.Cards);
+        Assert.NotSame(inter, native);
+        Assert.Equal(0, closes);
+
+        test.Close(native);
+        test.Frames(2);
+        Assert.Empty(test.Cards);
+        Assert.Equal(1, closes);
+    }
+
+    [Fact]
     public void WithNoNativeFullScreenAdvertTheInterstitialEndsAsItOpens()
     {
         using var test = new ServiceTest(AdsFixture.Quick + "answers: { nativeFullScreen: empty }");
