@@ -40,12 +40,23 @@ public sealed class PopupLose : UniPopup
         showing++;
         hero?.Init();
         hero?.UpdateSkinCurrent();
+        CloseOffers();
 
         DefautUI();
         btnReplay.DoDelay(timeDelayShowButton, false);
         GameDataCache.ResetStep();
 
         ResultBanner.ShowIfAsked(banner);
+    }
+
+    /// <summary>
+    /// A loss that comes while more time or more moves is still on offer ends the offer: it goes without granting or
+    /// declining anything, and the game's clock runs again with it.
+    /// </summary>
+    static void CloseOffers()
+    {
+        PopupManager.Instance.Get<PopupLoseTimeSupport>()?.Close();
+        PopupManager.Instance.Get<PopupLoseMovesSupport>()?.Close();
     }
 
     public void DefautUI()
