@@ -69,7 +69,7 @@ public sealed class GamePlayManagerNormal : GamePlayManager
         gamePlayUI.UpdateTextLevel(GameData.LevelCurrent.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The display fits the level: its goal, and the step bar of a level in stages.</summary>
+    /// <summary>The display fits the level: its goal, the step bar of a level in stages; the camera goes where a long map asks.</summary>
     public override void OnGameLoadLevelComplete(LevelMap levelMap)
     {
         base.OnGameLoadLevelComplete(levelMap);
@@ -84,6 +84,7 @@ public sealed class GamePlayManagerNormal : GamePlayManager
             gamePlayUINormal.UpdateLevelStepProcess(Math.Max(0, GameDataCache.StepCount));
             level.ActionLevelStepCompleted = () => gamePlayUINormal.UpdateLevelStepProcess(level.StepCurrent);
         }
+        if (level is LevelLongMap longMap) longMap.ActionStartFollow = cameraMain.FollowTarget;
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public partial class LevelMapGP1 : IContentCheck
     /// Targets and containers that one playfield needs: something to count, somewhere to count it. A villain may stand
     /// in for the targets, for burning him wins the level as the last target home does.
     /// </summary>
-    static IEnumerable<string> CheckPlayfield(SceneObject playfield)
+    IEnumerable<string> CheckPlayfield(SceneObject playfield)
     {
         var targets = TargetsOf(playfield);
         var live = playfield.SelfAndDescendants().Where(p => IsActiveWithin(p, playfield)).ToArray();
@@ -32,8 +32,8 @@ public partial class LevelMapGP1 : IContentCheck
         if (targets.Count == 0) yield break;
 
         int total = targets.Sum(t => t.count);
-        if (total < 2 && targets[0].target is not TargetSingle)
-            yield return $"its one target '{targets[0].target.Object.Name}' must be a TargetSingle, which flies to the hero once it lands";
+        if (total < 2 && !CanStandAlone(targets[0].target))
+            yield return $"its one target '{targets[0].target.Object.Name}' must be a {LoneTargetKind}";
 
         if (containers.Length < 2) yield break;
         foreach (var container in containers)
@@ -44,6 +44,12 @@ public partial class LevelMapGP1 : IContentCheck
                 yield return $"the container '{container.Object.Name}' takes {kind.TargetCollectType}, which no target is";
         }
     }
+
+    /// <summary>Whether this kind of level can be won by <paramref name="target"/> alone.</summary>
+    protected virtual bool CanStandAlone(TargetGP1 target) => target is TargetSingle;
+
+    /// <summary>What a lone target must be, as the level's maker is told.</summary>
+    protected virtual string LoneTargetKind => "TargetSingle, which flies to the hero once it lands";
 
     /// <summary>
     /// The targets a playfield will hold once it is alive, in tree order, each with how many it stands for: a box its

@@ -243,7 +243,7 @@ public partial class LevelMapGP1
 
     public virtual void ShowCutSceneLose(int index) => (levelCutSceneLose ?? levelCutScene)?.PlayLose(index, LoseFunction, null);
 
-    void LoseFunction()
+    protected void LoseFunction()
     {
         if (isCleared) return;
         Lose(() => backGroundLevel?.Fade(true));

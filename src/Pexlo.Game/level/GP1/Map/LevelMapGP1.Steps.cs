@@ -56,6 +56,7 @@ public partial class LevelMapGP1
                 NextLevelStep(before, next);
                 return;
             }
+            if (before is LevelRecuse rescue) rescue.MoveWall();
             before.Move(Object.Position - StepOffset, StepMoveSeconds, null);
             next.Move(Object.Position, StepMoveSeconds, () => NextLevelStep(before, next));
         });

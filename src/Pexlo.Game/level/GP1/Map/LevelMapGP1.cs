@@ -180,8 +180,15 @@ public partial class LevelMapGP1 : LevelMap
         CheckLeagues();
         if (tutorialObject is not null && !tutorialObject.IsShowed) ShowTutorial(tutorialObject);
         if (Target is PuzzleTarget carried) PickPuzzle(carried);
+        OnStartGame();
         OnLevelStart();
     }
+
+    /// <summary>
+    /// The level's pieces have been gathered: a kind of level sets itself up on them here. With a story, that is only
+    /// once the story's start has played, long after <see cref="Init"/>.
+    /// </summary>
+    protected virtual void OnStartGame() { }
 
     void CollectTargets()
     {
