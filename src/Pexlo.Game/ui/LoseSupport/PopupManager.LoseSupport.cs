@@ -23,6 +23,9 @@ public sealed partial class PopupManager
     public void ShowPopupLoseMovesSupport(int count, int number, Action<bool>? actionComplete, Action? actionClose) =>
         Display(popupLoseMovesSupport, ref popupLoseMovesSupportHandler, p => p.Initialize(count, number, actionComplete, actionClose));
 
+    /// <summary>Whether this scene's popups include the offer of another go at a stage.</summary>
+    public bool CanShowPopupTryAgain => popupTryAgain is not null;
+
     /// <summary>Offers another go at the stage just lost, priced by <paramref name="number"/> earlier coin purchases.</summary>
     public void ShowPopupTryAgain(int number, Action<bool>? actionComplete, Action? actionClose) =>
         Display(popupTryAgain, ref popupTryAgainHandler, p => p.Initialize(number, actionComplete, actionClose));

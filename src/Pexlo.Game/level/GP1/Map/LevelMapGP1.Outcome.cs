@@ -1,5 +1,6 @@
 using Zelvo.Quon.Data;
 using Zelvo.Quon.Pattern;
+using Zelvo.Quon.Popup;
 
 /// <summary>How targets, containers, villains and the hero decide the level, and the win and loss sequences.</summary>
 public partial class LevelMapGP1
@@ -13,6 +14,9 @@ public partial class LevelMapGP1
 
     // Once the level is being replaced, nothing it still does may reach the game.
     bool isCleared;
+
+    // The offer to try the lost stage again is up, waiting for the player's answer.
+    bool isOfferingTryAgain;
 
     public virtual void OnTargetComplete()
     {
@@ -139,7 +143,7 @@ public partial class LevelMapGP1
 
     public virtual void GameWin()
     {
-        if (isLosing || isCleared) return;
+        if (isLosing || isCleared || isOfferingTryAgain) return;
         if (IsLevelStep && !isLevelStepComplete)
         {
             if (isStageWinning) return;
@@ -195,7 +199,7 @@ public partial class LevelMapGP1
 
     public virtual void GameLose()
     {
-        if (isCollectPuzzle || isLoseStarted || isCleared) return;
+        if (isCollectPuzzle || isLoseStarted || isCleared || isOfferingTryAgain) return;
         if (state is ELevelState.LEVEL_LOSE or ELevelState.LEVEL_WIN or ELevelState.LEVEL_LOSING) return;
 
         StopPuzzle();
@@ -205,12 +209,35 @@ public partial class LevelMapGP1
         if (IsLevelStep && stepCurrent > 0 && !isShowingTryagain)
         {
             isShowingTryagain = true;
-            // The offer to try the stage again, which answers through TryAgainStep, opens here once the game has
-            // one; until then the loss goes on as a declined offer does.
-            LoseSequence();
+            OfferTryAgain();
             return;
         }
         LoseSequence();
+    }
+
+    /// <summary>
+    /// Offers another go at the stage just lost, once a play. Until the player answers, the level is decided neither
+    /// way; taken, the level is played again from this stage, and declined, it is lost. A scene that has no such offer
+    /// loses at once.
+    /// </summary>
+    void OfferTryAgain()
+    {
+        var popups = PopupManager.Instance;
+        if (!popups.CanShowPopupTryAgain)
+        {
+            LoseSequence();
+            return;
+        }
+        isOfferingTryAgain = true;
+        popups.ShowPopupTryAgain(GameDataCache.TryagianCount, isBuyCoin =>
+        {
+            isOfferingTryAgain = false;
+            TryAgainStep(GameDataCache.TryagianCount, isBuyCoin);
+        }, () =>
+        {
+            isOfferingTryAgain = false;
+            LoseSequence();
+        });
     }
 
     /// <summary>
