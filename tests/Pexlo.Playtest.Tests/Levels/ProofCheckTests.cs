@@ -79,10 +79,43 @@ public sealed class ProofCheckTests
 
         Assert.Equal((1, 1), counts);
         var lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
-        Assert.Equal(3, lines.Length);
+        Assert.Equal(4, lines.Length);
         Assert.StartsWith("passed  levels/t/good: ", lines[0], StringComparison.Ordinal);
         Assert.StartsWith("FAILED  levels/t/bad: the win (pull lose)", lines[1], StringComparison.Ordinal);
-        Assert.Equal("1 passed, 1 failed", lines[2]);
+        Assert.Equal("1 passed, 1 failed", lines[3]);
         Assert.Equal(["levels/t/bad", "levels/t/good"], ProofCheck.LevelsOf(fixture.Options, []));
+    }
+
+    // A level of one pin, which wins it.
+    const string OnePin = """
+        ProofLevel: { winPin: win }
+        children:
+          - { use: level/pin, id: win, at: [-4, 3], length: 3, PinNormal: { disMax: 6 } }
+        proof: { win: [pull win] }
+        """;
+
+    [Fact]
+    public void EachLevelTellsWhetherTouchingEveryPinAtOnceWinsAndTheLaterLevelsOfThePlayOrderAreCounted()
+    {
+        const string table = """
+
+            listLevelInfo:
+              - { levelCurrent: 1, levelRealName: levels/t/first, levelType: LEVEL_NORMAL, levelReal: 1, indexLevelReal: 0 }
+              - { levelCurrent: 4, levelRealName: levels/t/easy, levelType: LEVEL_NORMAL, levelReal: 2, indexLevelReal: 1 }
+              - { levelCurrent: 5, levelRealName: levels/t/choice, levelType: LEVEL_NORMAL, levelReal: 3, indexLevelReal: 2 }
+            """;
+        using var fixture = new ProofFixture(table,
+            ("t/first", OnePin),
+            ("t/easy", OnePin),
+            ("t/choice", ProofFixture.TwoPins("hurry: 0", "{ win: [pull win], lose: [pull lose] }")),
+            ("t/unlisted", OnePin));
+        var output = new StringWriter();
+
+        var counts = ProofCheck.CheckAll(["levels/t/first", "levels/t/easy", "levels/t/choice", "levels/t/unlisted"], 1, fixture.Options, output);
+
+        Assert.Equal((4, 0), counts);
+        var lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Equal(["wins", "wins", "no", "wins"], lines[..4].Select(l => l.Split("all-at-once: ")[1]));
+        Assert.Equal("all-at-once: wins 1 of the 2 levels after level 3 of the play order (levels/t/easy)", lines[4]);
     }
 }

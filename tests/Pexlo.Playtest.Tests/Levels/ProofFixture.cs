@@ -28,11 +28,14 @@ sealed class ProofFixture : IDisposable
 
     readonly string root = Directory.CreateTempSubdirectory("pexlo-proof-").FullName;
 
-    public ProofFixture(params (string name, string yaml)[] levels)
+    public ProofFixture(params (string name, string yaml)[] levels) : this("", levels) { }
+
+    /// <param name="levelTable">Rows of the level table, <c>listLevelInfo:</c> and its items, which set the play order.</param>
+    public ProofFixture(string levelTable, params (string name, string yaml)[] levels)
     {
         Mirror(ContentFolder.Find()!, Content);
         Write("scenes/gameplay", Scene);
-        Write("catalogues/GameLoadDataResource", Catalogue);
+        Write("catalogues/GameLoadDataResource", Catalogue + levelTable);
         foreach (var (name, yaml) in levels) Write("levels/" + name, yaml);
     }
 

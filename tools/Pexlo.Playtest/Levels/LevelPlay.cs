@@ -147,9 +147,11 @@ public sealed class LevelPlay : IDisposable
     /// Pulls a pin as a player would by its kind: a drag pin is dragged the length of its rail, up unless
     /// <paramref name="down"/>; every other kind is tapped.
     /// </summary>
-    public void Pull(string id, bool down = false)
+    public void Pull(string id, bool down = false) => Pull(PinNamed(id), down);
+
+    /// <inheritdoc cref="Pull(string, bool)"/>
+    public void Pull(Pin pin, bool down = false)
     {
-        var pin = PinNamed(id);
         var at = PointOn(pin);
         if (pin is PinDrag)
         {

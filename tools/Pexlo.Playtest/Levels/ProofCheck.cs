@@ -3,8 +3,11 @@ using Pexlo.Engine;
 
 namespace Pexlo.Playtest.Levels;
 
-/// <summary>What playing one level's proof showed: passed or not, and in a line why.</summary>
-public sealed record LevelVerdict(string Level, bool Passed, string Detail)
+/// <summary>
+/// What playing one level's proof showed: passed or not, and in a line why; and, for a level that passed, whether
+/// touching every pin at once won it.
+/// </summary>
+public sealed record LevelVerdict(string Level, bool Passed, string Detail, bool? AllAtOnce = null)
 {
     public override string ToString() => $"{(Passed ? "passed" : "FAILED")}  {Level}: {Detail}";
 }
@@ -12,7 +15,8 @@ public sealed record LevelVerdict(string Level, bool Passed, string Detail)
 /// <summary>
 /// Plays a level's proof in the gameplay scene, each run in a game of its own: its win must win, also for a player
 /// a second slower at every wait (unless the level is timed); each of its losses must lose; and a player who does
-/// nothing must not win. All of it for every seed asked for.
+/// nothing must not win. All of it for every seed asked for. It also tells, without failing the level, whether a
+/// player who touches every pin at once wins it, which should be rare once the first levels have taught the pins.
 /// </summary>
 public static class ProofCheck
 {
@@ -21,6 +25,9 @@ public static class ProofCheck
 
     /// <summary>How long a level is watched without input, in which it must not win.</summary>
     public const float StillSeconds = 20;
+
+    /// <summary>The levels of the play order that teach the pins, where touching every pin at once may well win.</summary>
+    public const int TeachingLevels = 3;
 
     /// <summary>Levels by their files (or names), or every level that content holds.</summary>
     public static IReadOnlyList<string> LevelsOf(PlaytestOptions options, IReadOnlyList<string> files)
@@ -42,12 +49,15 @@ public static class ProofCheck
     }
 
     /// <summary>
-    /// Checks each level, writing a line for each in their order and a count of both kinds at the end. Levels are
-    /// played side by side, each game on a thread of its own.
+    /// Checks each level, writing a line for each in their order, then how many of those after the teaching levels of
+    /// the play order fall to touching every pin at once, and a count of both kinds at the end. Levels are played side
+    /// by side, each game on a thread of its own.
     /// </summary>
     public static (int Passed, int Failed) CheckAll(IReadOnlyList<string> levels, int seeds, PlaytestOptions options, TextWriter output, string? shots = null)
     {
         int passed = 0;
+        var order = PlayOrder(options);
+        var later = new List<LevelVerdict>();
         var verdicts = levels.AsParallel().AsOrdered()
             .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
             .Select(level => Check(level, seeds, options, shots));
@@ -55,9 +65,23 @@ public static class ProofCheck
         {
             output.WriteLine(verdict);
             if (verdict.Passed) passed++;
+            if (verdict.AllAtOnce is not null && order.GetValueOrDefault(verdict.Level) > TeachingLevels) later.Add(verdict);
         }
+        var won = later.Where(v => v.AllAtOnce == true).Select(v => v.Level).ToList();
+        output.WriteLine($"all-at-once: wins {won.Count} of the {later.Count} levels after level {TeachingLevels} of the play order"
+            + (won.Count > 0 ? $" ({string.Join(", ", won)})" : ""));
         output.WriteLine($"{passed} passed, {levels.Count - passed} failed");
         return (passed, levels.Count - passed);
+    }
+
+    /// <summary>Each level of the level table by its name, with its number in the play order: its first.</summary>
+    static Dictionary<string, int> PlayOrder(PlaytestOptions options)
+    {
+        using var look = new Playtest(options with { Scene = PlaytestOptions.NoScene });
+        var order = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var row in GameLoadDataResource.ListLevelInfoData.OrderBy(r => r.LevelCurrent))
+            order.TryAdd(row.LevelRealName, row.LevelCurrent);
+        return order;
     }
 
     /// <param name="shots">A folder for pictures of each run of the first seed, as it starts and as it ends.</param>
@@ -68,6 +92,7 @@ public static class ProofCheck
         {
             var proof = ProofOf(level, options);
             double fastest = double.MaxValue;
+            bool allAtOnce = false;
             for (int seed = 1; seed <= seeds; seed++)
             {
                 var run = options with { Seed = seed, DataFolder = null };
@@ -80,8 +105,9 @@ public static class ProofCheck
                 using var still = new LevelPlay(level, run);
                 if (still.WinsUnattended(StillSeconds))
                     throw new PlaytestException($"{where}with no input at all, the level was won after {still.Play.Elapsed:0.#} s");
+                allAtOnce = allAtOnce || AllAtOnce.Wins(level, run, proof);
             }
-            return new LevelVerdict(level, true, Summary(proof, fastest, seeds));
+            return new LevelVerdict(level, true, Summary(proof, fastest, seeds, allAtOnce), allAtOnce);
         }
         catch (Exception e) when (e is PlaytestException or ContentException or IOException)
         {
@@ -120,13 +146,14 @@ public static class ProofCheck
         play.Play.Shot(path);
     }
 
-    static string Summary(LevelProof proof, double winSeconds, int seeds)
+    static string Summary(LevelProof proof, double winSeconds, int seeds, bool allAtOnce)
     {
         var parts = new List<string>
         {
             string.Create(CultureInfo.InvariantCulture, $"won in {winSeconds:0.#} s") + (proof.Timed ? " (timed)" : ", and a second slower at each wait"),
             proof.Lose.Count switch { 0 => "no way to lose", 1 => "lost its one way", var n => $"lost all {n} ways" },
             $"not won in {StillSeconds:0} s without input",
+            allAtOnce ? "all-at-once: wins" : "all-at-once: no",
         };
         return string.Join("; ", parts) + (seeds > 1 ? $" (seeds 1 to {seeds})" : "");
     }
