@@ -23,7 +23,9 @@ public sealed class PinRotation : Pin
         isMin = !isMin;
         // The angles are the bar's own, against the pin it turns in.
         float turn = rig.Object.Parent?.Rotation ?? 0;
-        rig.RotateTo(turn + target, Distane / speed).Then(() => isMoving = false);
+        // A bar set to swing down from a larger angle to a smaller one takes as long as the other way round; a
+        // negative time would snap it over at once, and a finger still held on it would flip it straight back.
+        rig.RotateTo(turn + target, MathF.Abs(Distane) / speed).Then(() => isMoving = false);
     }
 
     public override void Move(Vector2 pos) { }

@@ -156,20 +156,23 @@ public sealed class PinTests
         Assert.Contains(0f, seen);
     }
 
-    [Fact]
-    public void ARotationPinSwingsBetweenItsAnglesByTurns()
+    // A finger held by the hinge for a moment, as a tap is, swings the bar once, upward or downward.
+    [Theory]
+    [InlineData(10, 100)]
+    [InlineData(-40, -140)]
+    public void ARotationPinSwingsBetweenItsAnglesByTurns(float from, float to)
     {
-        using var field = Field("  - { use: level/pin-rotation, id: pin, at: [-2, 0], length: 3, from: 10, to: 100 }");
+        using var field = Field($"  - {"{"} use: level/pin-rotation, id: pin, at: [-2, 0], length: 3, from: {F(from)}, to: {F(to)} {"}"}");
         var bar = field.Named("bar");
-        Assert.Equal(10, bar.Rotation, 0.01f);
+        Assert.Equal(from, bar.Rotation, 0.01f);
 
-        field.Touch(bar.TransformPoint(new Vector2(1.5f, 0)), frames: 1);
+        field.Touch(bar.TransformPoint(new Vector2(0.1f, 0)), frames: 6);
         field.Run(1);
-        Assert.Equal(100, bar.Rotation, 0.1f);
+        Assert.Equal(to, bar.Rotation, 0.1f);
 
-        field.Touch(bar.TransformPoint(new Vector2(1.5f, 0)), frames: 1);
+        field.Touch(bar.TransformPoint(new Vector2(1.5f, 0)), frames: 6);
         field.Run(1);
-        Assert.Equal(10, bar.Rotation, 0.1f);
+        Assert.Equal(from, bar.Rotation, 0.1f);
     }
 
     [Theory]
