@@ -74,9 +74,8 @@ public sealed class GamePlayManagerNormal : GamePlayManager
     {
         base.OnGameLoadLevelComplete(levelMap);
         gamePlayUINormal.ShowLevelProcess(false);
+        // A pin-puzzle level shows no goal under its caption: the puzzle shows what it wants.
         if (levelMap is not LevelMapGP1 level) return;
-
-        UpdateLevelDesc(level);
         if (level.IsLevelStep)
         {
             gamePlayUINormal.ShowLevelProcess(true);
@@ -88,21 +87,11 @@ public sealed class GamePlayManagerNormal : GamePlayManager
     }
 
     /// <summary>
-    /// The goal of the kind of target the level asks for; a level without targets is won by burning its villains, so
-    /// its goal is to stop them. No goal text without either.
+    /// The goal of the kind of target a pin-puzzle level asks for. A level's start does not show it: a pin-puzzle
+    /// level goes without a goal under its caption.
     /// </summary>
-    void UpdateLevelDesc(LevelMapGP1 level)
-    {
-        string? desc = !RemoteConfig.IsShowLevelDescription ? null
-            : level.Target is { } target ? levelDesc?.GetLevelDescription(target.Type)?.Description
-            : level.HasVillains ? "Villain" : null;
-        if (desc is null)
-        {
-            gamePlayUINormal.ShowTextDesc(false);
-            return;
-        }
-        gamePlayUINormal.UpdateLevelDescText(desc);
-    }
+    public string? LevelDescOf(LevelMapGP1 level) =>
+        level.Target is { } target ? levelDesc?.GetLevelDescription(target.Type)?.Description : null;
 
     protected override Sound? SoundBgOfLevel => levelMap is LevelMapGP1 { SoundBg: { } sound } ? sound : soundBg;
 

@@ -10,11 +10,11 @@ public sealed class DisplayTests
     public static TheoryData<string> Languages() => ["en", "es", "fr", "de", "pt", "vi"];
 
     [Fact]
-    public void APinPuzzleLevelShowsTheGoalOfItsTargetAndPlaysItsOwnMusic()
+    public void APinPuzzleLevelShowsNoGoalAndPlaysItsOwnMusic()
     {
         using var field = GameplayRun.Start(files: ChuteLevel.Files(ChuteLevel.Level(root: "LevelMapGP1: { group: field, soundBg: music/hop }")));
 
-        Assert.Equal("Collect the coins", field.At("top/goal").GetComponent<Label>()!.Shown);
+        Assert.Equal("", field.At("top/goal").GetComponent<Label>()!.Shown);
         var music = field.At("gameplay/music").GetComponent<AudioComponent>()!.Source;
         Assert.Equal(field.Game.Assets.Get<SoundClip>("music/hop"), music.Clip);
         Assert.True(music.IsPlaying);
