@@ -69,7 +69,7 @@ public sealed class GamePlayManagerNormal : GamePlayManager
         gamePlayUI.UpdateTextLevel(GameData.LevelCurrent.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The display fits the level: its goal, the step bar of a level in stages; the camera goes where a long map asks.</summary>
+    /// <summary>The display fits the level: the step bar of a level in stages; the camera goes where a long map asks.</summary>
     public override void OnGameLoadLevelComplete(LevelMap levelMap)
     {
         base.OnGameLoadLevelComplete(levelMap);
