@@ -15,7 +15,7 @@ public static class Gallery
 
     static readonly Section[] sections =
     [
-        new("levels", assets => Within(assets, "levels/"), (options, name) => Alone(options, "levels/" + name, crop: false), 384),
+        new("levels", Levels, Level, 384),
         new("templates", Templates, (options, name) => Alone(options, name, crop: true), 216),
         new("rigs", Rigs, Rig, 384),
     ];
@@ -71,6 +71,28 @@ public static class Gallery
 
     static IEnumerable<string> Within(AssetStore assets, string prefix) =>
         assets.Names<Template>().Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Select(n => n[prefix.Length..]);
+
+    /// <summary>Every level, and each further stage of a level in stages as <c>NAME-stage-N</c>.</summary>
+    static IEnumerable<string> Levels(AssetStore assets) =>
+        Within(assets, "levels/").SelectMany(name =>
+        {
+            int stages = assets.Get<Template>("levels/" + name).Prototype.GetComponentsInChildren<LevelStep>(includeInactive: true).Length;
+            return Enumerable.Range(1, Math.Max(1, stages)).Select(n => n == 1 ? name : $"{name}-stage-{n}");
+        });
+
+    /// <summary>A level as it stands before play: of a level in stages, only the stage named.</summary>
+    static SKImage? Level(PlaytestOptions options, string entry)
+    {
+        var at = entry.LastIndexOf("-stage-", StringComparison.Ordinal);
+        var (name, stage) = at < 0 ? (entry, 1) : (entry[..at], int.Parse(entry[(at + 7)..], System.Globalization.CultureInfo.InvariantCulture));
+        return Staged(options, crop: false, game =>
+        {
+            var level = game.Assets.Get<Template>("levels/" + name).Create();
+            var stages = level.GetComponentsInChildren<LevelStep>(includeInactive: true);
+            for (int i = 0; i < stages.Length; i++) stages[i].Object.SetActive(i == stage - 1);
+            return level;
+        });
+    }
 
     /// <summary>Templates that stand alone: not scenes or levels, and needing no parameter that has no default.</summary>
     static IEnumerable<string> Templates(AssetStore assets) =>
