@@ -78,18 +78,23 @@ public sealed class GameDebugTests
 public sealed class ShippedLevelTableTests
 {
     /// <summary>
-    /// The developer's jump reaches only levels of the table, so each shipped level needs its row. While the game
-    /// ships normal levels alone, level n is the normal asset n.
+    /// The developer's jump reaches only levels of the table, so each level of the first pass needs its row: one a
+    /// level from 1 on, each type's assets in their order, and every normal level among them.
     /// </summary>
     [Fact]
-    public void TheLevelTableHasARowForEveryNormalLevel()
+    public void TheLevelTableHasARowForEveryLevelOfTheFirstPass()
     {
         using var game = new GameFixture();
+        var rows = GameLoadDataResource.ListLevelInfoData;
+
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(r => r.LevelCurrent));
+        foreach (var kind in rows.GroupBy(r => r.LevelType))
+        {
+            var data = GameLoadDataResource.GetLevelDataCurrent(kind.Key)!;
+            Assert.Equal(Enumerable.Range(1, kind.Count()), kind.Select(r => r.LevelReal));
+            Assert.All(kind, r => Assert.Equal((data.AddressOf(r.LevelReal), r.LevelReal - 1), (r.LevelRealName, r.IndexLevelReal)));
+        }
         var normal = GameLoadDataResource.GetLevelDataCurrent(ELevelLoadType.LEVEL_NORMAL)!;
-
-        var missing = Enumerable.Range(1, normal.LevelMax)
-            .Where(n => GameLoadDataResource.GetLevelInfoData(n)?.LevelRealName != normal.AddressOf(n));
-
-        Assert.Empty(missing);
+        Assert.Equal(normal.LevelMax, rows.Count(r => r.LevelType == ELevelLoadType.LEVEL_NORMAL));
     }
 }
