@@ -2,6 +2,7 @@ using Zelvo.Quon.Ads;
 using Zelvo.Quon.Components;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.FirebaseRemoteConfig;
+using Zelvo.Quon.Loading.Intro;
 using Zelvo.Quon.Loading.UI;
 using Zelvo.Quon.Popup.Update;
 
@@ -9,7 +10,8 @@ namespace Zelvo.Quon.Loading;
 
 /// <summary>
 /// The loading scene: it plays the loading music, fills the bar while the launcher starts the game, and then opens
-/// the gameplay scene, or the menu when the remote values ask for it, an update waits, or the launch went wrong.
+/// the gameplay scene, or the menu when the remote values ask for it, an update waits, or the launch went wrong. A
+/// new player first plays the tutorial level, its cut scene and the story, here, before either.
 /// </summary>
 public sealed class LoadingManager : Component
 {
@@ -21,6 +23,12 @@ public sealed class LoadingManager : Component
     [Setting] AudioComponent audioLoading = null!;
     [Setting] Sound? soundBg;
     [Setting] Transition? transition;
+    [Setting] bool isShowIntro;
+    [Setting] IntroUI? introUI;
+    [Setting] LevelTutorialIntro? levelTutorialIntro;
+
+    /// <summary>What the loading itself shows, put away while the first run's intro plays.</summary>
+    [Setting] List<SceneObject> listLoadingView = [];
 
     bool isLoadingUIRunCompleted;
     bool isLeaving;
@@ -51,6 +59,33 @@ public sealed class LoadingManager : Component
         yield return Wait.Until(() => isLoadingUIRunCompleted);
         loadingUI.RunCompleted();
         yield return Wait.Seconds(timeDelayLoadScene);
+        // A launch that went wrong goes on to the menu, which can tell the player so, rather than into the intro.
+        if (isShowIntro && !GameData.IsShowedIntro && !launcher.IsFailed && introUI is not null && levelTutorialIntro is not null) ShowIntro();
+        else ShowNextScene();
+    }
+
+    /// <summary>The first run: the tutorial level, then its cut scene, then the story, then the next scene.</summary>
+    public void ShowIntro()
+    {
+        if (introUI is null || levelTutorialIntro is null) return;
+        loadingUI.Object.SetActive(false);
+        foreach (var view in listLoadingView) view.SetActive(false);
+        // The level brings its own music.
+        audioLoading.Stop();
+        levelTutorialIntro.Object.SetActive(true);
+        levelTutorialIntro.ActionCompleted = () =>
+        {
+            levelTutorialIntro.Object.SetActive(false);
+            introUI.Object.SetActive(true);
+            introUI.Run(IntroRunCompleted);
+        };
+        levelTutorialIntro.Init();
+    }
+
+    /// <summary>The story ended or was skipped: only now is the intro counted as shown.</summary>
+    public void IntroRunCompleted()
+    {
+        GameData.IsShowedIntro = true;
         ShowNextScene();
     }
 
