@@ -1,4 +1,5 @@
 using Pexlo.Platform;
+using Zelvo.Quon.Data;
 
 namespace Zelvo.Quon.Tests.loading;
 
@@ -32,8 +33,9 @@ sealed class LaunchRun : IDisposable
     /// <param name="before">Runs in the game before the scene opens, as an earlier run would have left the store.</param>
     /// <param name="remoteValues">The remote values the fetch at launch brings, as JSON.</param>
     /// <param name="files">Files of the test, over the two levels and the gameplay scene; a null text leaves one of those out.</param>
+    /// <param name="isIntroShown">The first run's intro has been seen already, as after any earlier run.</param>
     public LaunchRun(string scene = "loading", bool developer = false, Action? before = null, string? remoteValues = null,
-        params (string name, string? yaml)[] files)
+        bool isIntroShown = true, params (string name, string? yaml)[] files)
     {
         var left = files.Where(f => f.yaml is null).Select(f => f.name).ToHashSet();
         content = new CatalogueContent([.. Files.Where(f => !left.Contains(f.Item1)), .. files.Where(f => f.yaml is not null).Select(f => (f.name, f.yaml!))]);
@@ -42,6 +44,7 @@ sealed class LaunchRun : IDisposable
         Game = new Game(new GameOptions { ContentRoot = content.Root, Developer = developer, Store = new MemoryPreferenceStore() });
         entered = Game.Enter();
         PlatformServices.Start(Game, DataFolder);
+        GameData.IsShowedIntro = isIntroShown;
         before?.Invoke();
         Game.LoadScene(scene);
         Frames(2);
