@@ -7,8 +7,9 @@ using Zelvo.Quon.FirebaseRemoteConfig;
 namespace Zelvo.Quon.Tests.menu;
 
 /// <summary>
-/// The game from its first scene to the menu, played headless by the pointer alone over a data folder of its own.
-/// The remote values keep the launch from starting a level, and the simulated services answer on the next frame.
+/// The game from its first scene to the menu, played headless by the pointer alone over a data folder of its own, for
+/// a player who has seen the first run's intro. The remote values keep the launch from starting a level, and the
+/// simulated services answer on the next frame.
 /// </summary>
 sealed class MenuWalk : IDisposable
 {
@@ -26,11 +27,14 @@ sealed class MenuWalk : IDisposable
     {
         ownsFolder = dataFolder is null;
         folder = dataFolder ?? Directory.CreateTempSubdirectory("pexlo-walk-").FullName;
+        // The first run's intro plays before any menu; the walk begins after it.
+        var pairs = $"{GameData.key}is_showed_intro=1";
         if (saved.Length > 0)
         {
-            Save(folder, saved + $" {GameData.key}is_showed_room=1");
+            pairs = saved + $" {GameData.key}is_showed_room=1 " + pairs;
             isNewPlayer = false;
         }
+        Save(folder, pairs);
         File.WriteAllText(Path.Combine(folder, "remote-config.json"), $$"""{ "{{RemoteConfigAdapter.IS_AUTO_START_GAME}}": "false" }""");
         File.WriteAllText(Path.Combine(folder, "settings.yaml"), "answerSeconds: 0\nrewardSeconds: 1\n" + settings);
         Play = new Playtest(new PlaytestOptions { DataFolder = folder, ContentRoot = GameFixture.ContentRoot });
