@@ -10,8 +10,12 @@ public sealed class IntroTests
     // The bar's three seconds, its half-second pause, and a frame or two.
     const float UntilTutorial = 3.7f;
 
-    [Fact]
-    public void LosingTheTutorialLevelMakesItAfreshAndItCanStillBeWon()
+    // Lost (the lava burns the chest through) or left half done and replayed, the level starts over: the player is
+    // never left looking at a level with nothing to press.
+    [Theory]
+    [InlineData("lose")]
+    [InlineData("replay")]
+    public void TheTutorialLevelLostOrReplayedIsMadeAfreshAndCanStillBeWon(string way)
     {
         using var run = new LaunchRun(isIntroShown: false);
         run.Run(UntilTutorial);
@@ -19,9 +23,8 @@ public sealed class IntroTests
         Assert.NotNull(first);
         Assert.False(run.IsShown("bar"));
 
-        // The lava burns the chest through; after the loss's delay the level starts over, and the player is not
-        // left looking at a lost level with nothing to press.
-        Pull(run, "lava");
+        if (way == "lose") Pull(run, "lava");
+        else run.Click("replay");
         run.Until(() => Tutorial(run).LevelTutorial != first);
         var again = Tutorial(run).LevelTutorial!;
         Assert.True(again.IsAlive);

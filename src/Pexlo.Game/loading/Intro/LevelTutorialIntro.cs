@@ -3,7 +3,7 @@ namespace Zelvo.Quon.Loading.Intro;
 /// <summary>
 /// Runs the first level of a new player inside the loading scene: the level is made from its template under its
 /// anchor and played; its win plays the cut scene and then hands on. A loss makes the level afresh, since from here
-/// the player has nowhere else to go.
+/// the player has nowhere else to go, and so does the replay button, for a level left half done.
 /// </summary>
 public sealed class LevelTutorialIntro : Component
 {
@@ -13,6 +13,7 @@ public sealed class LevelTutorialIntro : Component
 
     LevelTutorial? levelTutorial;
     Routine? restart;
+    bool isWon;
 
     /// <summary>The cut scene after the win has ended; the loading scene goes on from here.</summary>
     public Action? ActionCompleted;
@@ -20,9 +21,10 @@ public sealed class LevelTutorialIntro : Component
     /// <summary>The level being played.</summary>
     public LevelTutorial? LevelTutorial => levelTutorial;
 
-    /// <summary>Makes the level afresh and starts it.</summary>
+    /// <summary>Makes the level afresh and starts it; once it is won, it stays won.</summary>
     public void Init()
     {
+        if (isWon) return;
         StopRoutine(restart);
         levelTutorial?.Clear();
         levelPos.Clear();
@@ -40,7 +42,11 @@ public sealed class LevelTutorialIntro : Component
         levelTutorial.Play();
     }
 
-    public void OnLevelTutorialWin() => cutScene.Play(ActionCompleted);
+    public void OnLevelTutorialWin()
+    {
+        isWon = true;
+        cutScene.Play(ActionCompleted);
+    }
 
     // Made again on the next frame, out of the lost level's own routine that reports the loss.
     void OnLevelTutorialLose() => restart = StartRoutine(RestartNextFrame());
