@@ -144,6 +144,7 @@ public partial class LevelMapGP1
     public virtual void GameWin()
     {
         if (isLosing || isCleared || isOfferingTryAgain) return;
+        OnOutcomeStarted();
         if (IsLevelStep && !isLevelStepComplete)
         {
             if (isStageWinning) return;
@@ -202,6 +203,7 @@ public partial class LevelMapGP1
         if (isCollectPuzzle || isLoseStarted || isCleared || isOfferingTryAgain) return;
         if (state is ELevelState.LEVEL_LOSE or ELevelState.LEVEL_WIN or ELevelState.LEVEL_LOSING) return;
 
+        OnOutcomeStarted();
         StopPuzzle();
         backGroundTransition?.Pause();
         targetSingle?.Kill();
@@ -238,6 +240,15 @@ public partial class LevelMapGP1
             isOfferingTryAgain = false;
             LoseSequence();
         });
+    }
+
+    /// <summary>
+    /// A win or a loss has begun: what counts down to an outcome of its own (a container's clock) stops, so that it
+    /// neither decides the level again nor offers to buy time for a level already decided.
+    /// </summary>
+    protected virtual void OnOutcomeStarted()
+    {
+        if (Container is ContianerTimer timer) timer.StopTimer();
     }
 
     /// <summary>

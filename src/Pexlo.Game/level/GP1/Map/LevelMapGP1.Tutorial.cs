@@ -17,6 +17,8 @@ public partial class LevelMapGP1
         squenceDelayTutorial = Object.Delay(GameConfig.TimeDelayShowTutorialInLevelMapGp1).Then(() =>
         {
             Deactive();
+            // The clock waits while the player reads.
+            (Container as ContianerTimer)?.Pause();
             PopupManager.Instance.ShowPopupTutorial(tutorial.Object, () =>
             {
                 tutorial.Show();
@@ -29,6 +31,7 @@ public partial class LevelMapGP1
     {
         Active();
         EventStatic.ActionActiveInput?.Invoke(false);
+        (Container as ContianerTimer)?.Resume();
         // The popup took every pooled thing back, the hand among them.
         if (pinTutorialCurrent is { IsMoved: false } pin) ShowHand(pin);
     }
