@@ -1,4 +1,5 @@
 using Zelvo.Quon.Data;
+using Zelvo.Quon.Popup;
 using Zelvo.Quon.Tests.gameplay;
 using Zelvo.Quon.Tests.level.GP1.Map;
 
@@ -66,9 +67,24 @@ public sealed class TimerTests
         Assert.Equal([0, 1, 2], heard);
         Assert.True(warned);
         Assert.False(Warning(field)); // time is up: the warning goes with the seconds
+        var offer = Offer(field);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal(ELevelState.LEVEL_PLAY, Level(field).State);
+
+        field.Click(offer.Object.SelfAndDescendants().First(o => o.Name == "close"));
+        field.Run(2);
+
         Assert.Equal(ELevelState.LEVEL_LOSE, Level(field).State);
         Assert.True(GameDataCache.IsGameJustLose);
         Assert.True(field.Named("vessel").Find("error")!.ActiveSelf);
+    }
+
+    /// <summary>The offer of more time, once it has sprung open.</summary>
+    static PopupLoseTimeSupport Offer(Playfield field)
+    {
+        var offer = field.Find<PopupLoseTimeSupport>();
+        field.Game.Frame(0.5f); // it opens with the game stopped; its spring runs on real time
+        return offer;
     }
 
     [Theory]
@@ -127,20 +143,24 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void ExtraTimeBoughtWithCoinsRefillsTheBarAndRaisesTheNextPrice()
+    public void TimeBoughtWithCoinsRefillsTheBarAndMakesTheNextPurchaseDearer()
     {
         using var field = Start(time: 3);
+        GameData.CoinCurrent = 1000;
         var timer = UntilBoard(field);
-        field.Run(2.5f);
+        field.Run(3.2f);
 
-        timer.AddTime(10, isAdd: true);
+        field.Click(Offer(field).Object.SelfAndDescendants().First(o => o.Name == "coin"));
         field.Frames();
 
-        Assert.Equal(1, ContianerTimer.GetNumberBreak(GameData.LevelCurrent));
-        Assert.Equal(800, ContianerTimer.Price(1));
-        Assert.InRange(timer.TimeMax, 10.4f, 10.6f); // the half second left, and ten more
+        Assert.Equal((1, 400), (ContianerTimer.GetNumberBreak(GameData.LevelCurrent), GameData.CoinCurrent));
+        Assert.Equal(GameConfig.TimeBonus, timer.TimeMax);
         Assert.InRange(Fill(field), 0.99f, 1);
-        Assert.Equal("11s", Seconds(field));
+        Assert.Equal("10s", Seconds(field));
+        Assert.Equal(ELevelState.LEVEL_PLAY, Level(field).State);
+
+        field.Run(11);
+        Assert.Equal("800", Offer(field).Object.SelfAndDescendants().First(o => o.Name == "price").GetComponent<Label>()!.Text);
     }
 
     [Fact]

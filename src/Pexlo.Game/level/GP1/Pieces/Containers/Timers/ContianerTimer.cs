@@ -4,6 +4,7 @@ using Zelvo.Quon.Common;
 using Zelvo.Quon.Components;
 using Zelvo.Quon.Data;
 using Zelvo.Quon.FirebaseRemoteConfig;
+using Zelvo.Quon.Popup;
 
 /// <summary>
 /// A container with a countdown: the targets must reach it before its time runs out. Its board shows the seconds left
@@ -182,11 +183,8 @@ public class ContianerTimer : Container
     }
 
     /// <summary>The extra-time offer, priced by <paramref name="number"/> earlier purchases with coins.</summary>
-    static void OfferTime(int number, Action<bool> bought, Action declined)
-    {
-        // The game has no extra-time offer yet: running out of time is final, as a declined offer is.
-        declined();
-    }
+    static void OfferTime(int number, Action<bool> bought, Action declined) =>
+        PopupManager.Instance.ShowPopupLoseTimeSupport(GameConfig.TimeBonus, number, bought, declined);
 
     // The next play may offer the time again; the vessel shows broken and the level hears of it.
     void OnTimeDeclined()
