@@ -69,7 +69,10 @@ public sealed class GamePlayManagerNormal : GamePlayManager
         gamePlayUI.UpdateTextLevel(GameData.LevelCurrent.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The display fits the level: the step bar of a level in stages; the camera goes where a long map asks.</summary>
+    /// <summary>
+    /// The display fits the level: the step bar of a level in stages, the moves left of a level of few; the camera
+    /// goes where a long map asks.
+    /// </summary>
     public override void OnGameLoadLevelComplete(LevelMap levelMap)
     {
         base.OnGameLoadLevelComplete(levelMap);
@@ -84,6 +87,20 @@ public sealed class GamePlayManagerNormal : GamePlayManager
             level.ActionLevelStepCompleted = () => gamePlayUINormal.UpdateLevelStepProcess(level.StepCurrent);
         }
         if (level is LevelLongMap longMap) longMap.ActionStartFollow = cameraMain.FollowTarget;
+        if (level is LevelChallenge challenge) ShowMoves(challenge);
+    }
+
+    /// <summary>A level of few moves shows how many are left, and takes pulls while any are.</summary>
+    void ShowMoves(LevelChallenge challenge)
+    {
+        gamePlayUINormal.ShowTextTurn(true);
+        gamePlayUINormal.UpdateTextTurn(challenge.CountTouch);
+        gamePlayUINormal.ShowTextDesc(false);
+        challenge.ActionUpdateCount = count =>
+        {
+            touchManager.Run(count != 0);
+            gamePlayUINormal.UpdateTextTurn(count);
+        };
     }
 
     /// <summary>

@@ -8,12 +8,12 @@ namespace Zelvo.Quon.Tests.level.GP1.Pieces.Timers;
 /// <summary>The chute level of <see cref="ChuteLevel"/> in the game's own scene, its coins falling into a timed chest.</summary>
 public sealed class TimerTests
 {
-    static Playfield Start(string container = "timer", int time = 30, string root = "LevelMapGP1: { group: field }", string extra = "")
+    static Playfield Start(string container = "timer", int time = 30, string root = "LevelMapGP1: { group: field }", string extra = "",
+        bool offerAtStart = false)
     {
         var level = ChuteLevel.Level(root: root, extra: extra,
             container: $"      - {{ use: containers/{container}, id: vessel, at: [0, -6], time: {time}, width: 3.8, bottom: 3.6, board: [0, -0.9] }}");
-        var field = GameplayRun.Start(files: ChuteLevel.Files(level));
-        return field;
+        return SecondChanceRun.Start(level, offerAtStart);
     }
 
     /// <summary>Plays on to the moment the board shows, its opening wait over, and gives the clock.</summary>
@@ -29,7 +29,7 @@ public sealed class TimerTests
         return timer;
     }
 
-    static LevelMapGP1 Level(Playfield field) => field.Find<LevelMapGP1>();
+    static LevelMapGP1 Level(Playfield field) => field.Played();
 
     static ContianerTimer Timer(Playfield field) => (ContianerTimer)Level(field).Container!;
 
@@ -67,11 +67,11 @@ public sealed class TimerTests
         Assert.Equal([0, 1, 2], heard);
         Assert.True(warned);
         Assert.False(Warning(field)); // time is up: the warning goes with the seconds
-        var offer = Offer(field);
+        var offer = field.Offer<PopupLoseTimeSupport>();
         Assert.Equal(0, Time.Scale);
         Assert.Equal(ELevelState.LEVEL_PLAY, Level(field).State);
 
-        field.Click(offer.Object.SelfAndDescendants().First(o => o.Name == "close"));
+        field.Answer(offer, buy: false);
         field.Run(2);
 
         Assert.Equal(ELevelState.LEVEL_LOSE, Level(field).State);
@@ -79,13 +79,6 @@ public sealed class TimerTests
         Assert.True(field.Named("vessel").Find("error")!.ActiveSelf);
     }
 
-    /// <summary>The offer of more time, once it has sprung open.</summary>
-    static PopupLoseTimeSupport Offer(Playfield field)
-    {
-        var offer = field.Find<PopupLoseTimeSupport>();
-        field.Game.Frame(0.5f); // it opens with the game stopped; its spring runs on real time
-        return offer;
-    }
 
     [Theory]
     [InlineData(true)]
@@ -150,8 +143,7 @@ public sealed class TimerTests
         var timer = UntilBoard(field);
         field.Run(3.2f);
 
-        field.Click(Offer(field).Object.SelfAndDescendants().First(o => o.Name == "coin"));
-        field.Frames();
+        field.Answer(field.Offer<PopupLoseTimeSupport>(), buy: true);
 
         Assert.Equal((1, 400), (ContianerTimer.GetNumberBreak(GameData.LevelCurrent), GameData.CoinCurrent));
         Assert.Equal(GameConfig.TimeBonus, timer.TimeMax);
@@ -160,7 +152,29 @@ public sealed class TimerTests
         Assert.Equal(ELevelState.LEVEL_PLAY, Level(field).State);
 
         field.Run(11);
-        Assert.Equal("800", Offer(field).Object.SelfAndDescendants().First(o => o.Name == "price").GetComponent<Label>()!.Text);
+        Assert.Equal("800", field.Offer<PopupLoseTimeSupport>().Part("price").GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void AfterTheTimeWasDeclinedTheNextPlayOffersItAgainOnceTheBoardShows()
+    {
+        using var field = Start(time: 2, offerAtStart: true);
+        GameData.CoinCurrent = 600;
+        UntilBoard(field);
+        field.Run(2.2f);
+        field.Answer(field.Offer<PopupLoseTimeSupport>(), buy: false);
+        field.Run(1);
+        Assert.True(GameDataCache.IsGameJustLose);
+
+        field.Replay();
+        var timer = UntilBoard(field);
+        var offer = field.Offer<PopupLoseTimeSupport>();
+        Assert.Equal("600", offer.Part("price").GetComponent<Label>()!.Text);
+        field.Answer(offer, buy: true);
+
+        Assert.InRange(timer.TimeMax, 11.9f, 12); // the two seconds it had, and ten more
+        Assert.Equal(0, ContianerTimer.GetNumberBreak(GameData.LevelCurrent)); // taken at the start, it keeps its price
+        Assert.False(GameDataCache.IsGameJustLose);
     }
 
     [Fact]
