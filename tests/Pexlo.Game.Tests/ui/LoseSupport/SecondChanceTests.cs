@@ -46,9 +46,9 @@ public sealed class SecondChanceTests
         var offer = Open(stage, kind, number);
         Assert.Equal(0, Time.Scale);
         Assert.Equal(price, Part(offer, "price").GetComponent<Label>()!.Text);
-        Assert.True(Part(offer, "buy").ActiveSelf);
+        Assert.True(Part(offer, "pay-gold").ActiveSelf);
 
-        Click(stage, offer, "coin");
+        Click(stage, offer, "pay");
 
         Assert.Equal(["granted for coins"], stage.Heard);
         Assert.Equal(coins - int.Parse(price, System.Globalization.CultureInfo.InvariantCulture), GameData.CoinCurrent);
@@ -62,10 +62,10 @@ public sealed class SecondChanceTests
         using var stage = new ResultsStage();
         GameData.CoinCurrent = 999;
         var offer = Open(stage, "time", number: 2);
-        Assert.False(Part(offer, "buy").ActiveSelf);
-        Assert.True(Part(offer, "short").ActiveSelf);
+        Assert.False(Part(offer, "pay-gold").ActiveSelf);
+        Assert.True(Part(offer, "pay-grey").ActiveSelf);
 
-        Click(stage, offer, "coin");
+        Click(stage, offer, "pay");
         // The look is the balance's as the offer opened; the press asks the balance again.
         GameData.CoinCurrent = 500;
         offer.UpdateButtonCoin();

@@ -90,7 +90,7 @@ public sealed class TryAgainTests
         Assert.Equal((600, 0f), (offer.CoinBuy, Time.Scale));
         Assert.Equal(ELevelState.LEVEL_PLAY, field.Level().State);
         var lost = field.Level();
-        Press(field, offer, "coin");
+        Press(field, offer, "pay");
         field.Frames(3);
 
         var again = field.Level();
