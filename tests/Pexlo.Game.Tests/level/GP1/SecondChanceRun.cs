@@ -41,7 +41,7 @@ static class SecondChanceRun
     /// <summary>Takes the offer for coins, or declines it.</summary>
     public static void Answer(this Playfield field, PopupLoseSupport offer, bool buy)
     {
-        field.Click(offer.Part(buy ? "coin" : "close"));
+        field.Click(offer.Part(buy ? "pay" : "close"));
         field.Frames();
     }
 
