@@ -60,6 +60,25 @@ public sealed class TargetTests
         Assert.All(field.All<TargetGP1Deactive>(), c => Assert.True(c.IsActive));
     }
 
+    [Theory]
+    [InlineData("targets/water", true)] // the bath's water wakes the pool, which turns to it and counts as it
+    [InlineData("pieces/water", false)] // plain water that nobody counts leaves it asleep
+    public void StillWaterWakesThroughThePoolWhenLiveTargetWaterReachesIt(string poured, bool wakes)
+    {
+        using var field = Box($$"""
+              - { use: pieces/pile, of: pieces/water-dull, area: [-1.5, -7, 1.5, -5.5], count: 30 }
+              - { use: pieces/pile, of: {{poured}}, area: [-0.5, -3, 0.5, -2.5], count: 4 }
+            """);
+
+        field.Run(3);
+
+        var pool = field.All<TargetGP1Deactive>();
+        Assert.Equal(30, pool.Count(d => d.IsActive == wakes));
+        Assert.All(pool, d => Assert.Equal(wakes ? ETargetType.TARGET_WATER : ETargetType.TARGET_WATER_DEACTIVE, d.Type));
+        var live = field.All<ObjectSpawn>().First(t => t is not TargetGP1Deactive).Object.GetComponent<Drop>()!.Look;
+        Assert.All(pool, d => Assert.Equal(wakes, ReferenceEquals(d.Object.GetComponent<Drop>()!.Look, live)));
+    }
+
     [Fact]
     public void ACrateBurntOpenSpillsItsCoinsOnce()
     {

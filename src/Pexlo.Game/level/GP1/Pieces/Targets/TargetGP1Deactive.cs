@@ -1,6 +1,7 @@
 /// <summary>
 /// A dormant target, dull until a live target of its kind touches it. Then it wakes, takes that target's kind and
-/// layer, lights up, and counts like any other; a container that gets it still dormant loses it.
+/// layer, lights up, and counts like any other; a container that gets it still dormant loses it. A dormant drop of
+/// liquid takes on the look of the drop that woke it, so that it joins that liquid's mass.
 /// </summary>
 public sealed class TargetGP1Deactive : TargetGP1
 {
@@ -42,13 +43,14 @@ public sealed class TargetGP1Deactive : TargetGP1
         relay.Layer = other.Layer;
         isActive = true;
         type = live.Type;
-        ShowActive();
+        ShowActive(live);
     }
 
-    void ShowActive()
+    void ShowActive(TargetGP1 waker)
     {
         FxManager.Create(fxCollisionTarget, Object.Position, true, 2);
         fxActive?.SetActive(true);
+        if (Object.GetComponent<Drop>() is { } drop && waker.Object.GetComponent<Drop>() is { } live) drop.Look = live.Look;
         if (model is null) return;
         if (listActiveSprite.Count > 0) model.Picture = Dice.Pick(listActiveSprite);
         if (isChangePhysic && rid2d is not null)
